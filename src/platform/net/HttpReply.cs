@@ -1,0 +1,29 @@
+using System.Text;
+
+namespace Tarnwick.Platform;
+
+public enum RequestState { Finished, Error, Aborted, ConnectionTimedOut, TimedOut }
+
+/// <summary>How a request ended. Only a finished one has a status and a body.</summary>
+public sealed record HttpReply(RequestState State)
+{
+    public Exception? Error { get; init; }
+
+    public int StatusCode { get; init; }
+
+    public string StatusMessage { get; init; } = "";
+
+    public byte[] Bytes { get; init; } = [];
+
+    /// <summary>The length that the server announced, which is all that a HEAD request learns.</summary>
+    public long? ContentLength { get; init; }
+
+    public bool IsFromCache { get; init; }
+
+    /// <summary>Null unless the request wanted a picture and the reply is one.</summary>
+    public Bitmap? Picture { get; init; }
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    public bool IsSuccess => State == RequestState.Finished && StatusCode is >= 200 and <= 299 or 304;
+}

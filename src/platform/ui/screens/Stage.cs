@@ -1,0 +1,151 @@
+using Avalonia.Input;
+using Avalonia.Interactivity;
+using Avalonia.LogicalTree;
+
+namespace Tarnwick.Platform;
+
+/// <summary>The canvas that fills the window. It shows the current screen set and hands out the back key.</summary>
+public sealed class Stage
+{
+    public const double CanvasWidth = 1080;
+    public const double CanvasHeight = 1920;
+
+    readonly Panel mCanvas = new() { Width = CanvasWidth, Height = CanvasHeight, ClipToBounds = true, Classes = { "canvas" } };
+    readonly IReadOnlyDictionary<string, Func<ScreenSet>> mScreenSets;
+    ScreenLoad? mLoading;
+
+    public Stage(Window window, IReadOnlyDictionary<string, Func<ScreenSet>> screenSets)
+    {
+        (Current, Window, mScreenSets) = (this, window, screenSets);
+        window.Content = new Viewbox { Child = mCanvas };
+        window.AddHandler(InputElement.KeyDownEvent, OnKeyDown, RoutingStrategies.Tunnel);
+        window.AddHandler(InputElement.PointerPressedEvent, OnPointerPressed, RoutingStrategies.Tunnel);
+        FrameLoop.Current.Layout = window.UpdateLayout;
+    }
+
+    public static Stage Current { get; private set; } = null!;
+
+    public Window Window { get; }
+
+    public ScreenSet Screens { get; private set; } = null!;
+
+    /// <summary>Raised between the end of one screen set and the activation of the next.</summary>
+    public event Action? ScreensEnded;
+
+    /// <summary>Landscape swaps the sides of the canvas, and of the window with it.</summary>
+    public bool IsLandscape
+    {
+        get => mCanvas.Width > mCanvas.Height;
+        set
+        {
+            if (value == IsLandscape)
+                return;
+            (mCanvas.Width, mCanvas.Height) = (mCanvas.Height, mCanvas.Width);
+            if (Window.WindowState == WindowState.Normal)
+                (Window.Width, Window.Height) = (Window.ClientSize.Height, Window.ClientSize.Width);
+        }
+    }
+
+    public bool IsFullScreen
+    {
+        get => Window.WindowState == WindowState.FullScreen;
+        set
+        {
+            if (value != IsFullScreen)
+                Window.WindowState = value ? WindowState.FullScreen : WindowState.Normal;
+        }
+    }
+
+    /// <summary>The sheet, dialog or overlay that lies over everything else, if any.</summary>
+    public Cover? FrontCover => InDrawingOrder(mCanvas).OfType<Cover>().LastOrDefault();
+
+    /// <summary>The visible controls that no cover hides from the user.</summary>
+    public IEnumerable<Control> InFront
+    {
+        get
+        {
+            var drawn = InDrawingOrder(mCanvas).ToList();
+            return drawn.Skip(drawn.FindLastIndex(control => control is Cover));
+        }
+    }
+
+    public void MoveToBackground() => Window.WindowState = WindowState.Minimized;
+
+    /// <summary>Replaces the current screen set at the start of the next frame.</summary>
+    public void Load(string name) => BeginLoad(name).Release();
+
+    /// <summary>Builds a screen set behind the current one, a step per frame.</summary>
+    public ScreenLoad Preload(string name)
+    {
+        var load = BeginLoad(name);
+        Screens.StartRoutine(load.BuildByFrames());
+        return load;
+    }
+
+    /// <summary>Ends the current screen set for good.</summary>
+    public void Clear()
+    {
+        mLoading = null;
+        EndScreens();
+        mCanvas.Children.Clear();
+    }
+
+    internal void SwitchTo(ScreenLoad load)
+    {
+        if (load != mLoading)
+            return;
+        mLoading = null;
+        load.BuildRest();
+        EndScreens();
+        IsLandscape = false;
+        Screens = load.Screens;
+        Screens.Activate();
+    }
+
+    ScreenLoad BeginLoad(string name)
+    {
+        if (mLoading is not null)
+            mCanvas.Children.Remove(mLoading.Screens);
+        mLoading = new ScreenLoad(this, mScreenSets[name]());
+        mCanvas.Children.Add(mLoading.Screens);
+        return mLoading;
+    }
+
+    void EndScreens()
+    {
+        if (Screens is not { IsActive: true })
+            return;
+        Screens.End();
+        mCanvas.Children.Remove(Screens);
+        ScreensEnded?.Invoke();
+    }
+
+    void OnKeyDown(object? sender, KeyEventArgs e)
+    {
+        if (e.Key == Key.Escape)
+            GoBack(e);
+    }
+
+    void OnPointerPressed(object? sender, PointerPressedEventArgs e)
+    {
+        if (e.Properties.PointerUpdateKind == PointerUpdateKind.XButton1Pressed)
+            GoBack(e);
+    }
+
+    void GoBack(RoutedEventArgs e)
+    {
+        e.Handled = true;
+        foreach (var listener in InFront.OfType<IBackKeyListener>().ToArray())
+            FrameLoop.Current.Guard(listener.OnBackKey);
+    }
+
+    static IEnumerable<Control> InDrawingOrder(Control control) => !control.IsVisible
+        ? []
+        : control.GetLogicalChildren().OfType<Control>().OrderBy(child => child.ZIndex).SelectMany(InDrawingOrder).Prepend(control);
+}
+
+/// <summary>A control that takes the back key while it is visible and not covered.</summary>
+public interface IBackKeyListener
+{
+    void OnBackKey();
+}
