@@ -21,8 +21,7 @@ static class Art
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(ground);
         EmojiSet.Draw(canvas, name, new SKRect(margin, margin, size - margin, size - margin));
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.ToArray());
+        Target.Write(path, png.ToArray());
     }
 }
