@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Controls.Documents;
@@ -5,6 +6,7 @@ using Avalonia.Headless;
 using Avalonia.Input;
 using Avalonia.Media;
 using Avalonia.Media.Imaging;
+using Avalonia.Platform;
 
 namespace Tarnwick.Tests;
 
@@ -54,6 +56,15 @@ sealed class WidgetStage : IDisposable
 
     public void Press(PhysicalKey key) => Window.KeyPressQwerty(key, RawInputModifiers.None);
 
+    public static Color PixelOf(Bitmap bitmap, int x, int y)
+    {
+        using var copy = new WriteableBitmap(bitmap.PixelSize, bitmap.Dpi, PixelFormat.Bgra8888, AlphaFormat.Unpremul);
+        using var pixels = copy.Lock();
+        bitmap.CopyPixels(pixels);
+        return Color.FromUInt32((uint)Marshal.ReadInt32(pixels.Address, y * pixels.RowBytes + x * 4));
+    }
+
+    /// <summary>Saves the window, at half the canvas's size, and gives the picture.</summary>
     public Bitmap Photograph(string name)
     {
         var folder = Directory.CreateDirectory(Repository.PathOf("artifacts", "screens", "widgets"));

@@ -1,0 +1,38 @@
+using ScottPlot;
+
+namespace Tarnwick.Platform;
+
+/// <summary>One spoke for each score, clockwise from the top.</summary>
+public class RadarChart : Chart
+{
+    const double LabelRoom = 90;
+
+    protected override void Draw(Plot plot)
+    {
+        plot.HideAxesAndGrid();
+        if (Points.Count == 0)
+            return;
+        var radar = plot.Add.Radar(Points.Select(point => OnScale(point.Value)).ToArray());
+        var shape = radar.Series[0];
+        (shape.FillColor, shape.LineColor, shape.LineWidth) = (ColourOf(Accent).WithAlpha(0.25), ColourOf(Accent), 7);
+
+        var unitsPerPoint = Math.Max(1, Math.Min(Bounds.Width, Bounds.Height) / 2 - LabelRoom) / FullScore;
+        DrawWeb(radar.PolarAxis, unitsPerPoint);
+        var (across, up) = (Bounds.Width / 2 / unitsPerPoint, Bounds.Height / 2 / unitsPerPoint);
+        plot.Axes.SetLimits(-across, across, -up, up);
+    }
+
+    void DrawWeb(ScottPlot.Plottables.PolarAxis web, double unitsPerPoint)
+    {
+        web.StraightLines = true;
+        web.SetCircles([FullScore / 3, FullScore * 2 / 3, FullScore]);
+        foreach (var ring in web.Circles)
+            (ring.LineColor, ring.LineWidth) = (ColourOf(Palette.Line), 4);
+        web.SetSpokes([.. Points.Select(point => point.Label)], FullScore + 20 / unitsPerPoint);
+        foreach (var spoke in web.Spokes)
+        {
+            spoke.LineWidth = 0;
+            StyleLabel(spoke.LabelStyle, Palette.Ink);
+        }
+    }
+}

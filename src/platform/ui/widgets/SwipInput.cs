@@ -1,0 +1,44 @@
+using Avalonia.Interactivity;
+
+namespace Tarnwick.Platform;
+
+/// <summary>Presses the right button when its child is swiped to the left, and the left one the other way.</summary>
+public class SwipInput : Border
+{
+    readonly Drag mSwipe;
+
+    public SwipInput()
+    {
+        Background = Brushes.Transparent;
+        mSwipe = new Drag(this) { Wants = Consider, Ended = _ => Finish() };
+    }
+
+    [ResolveByName]
+    public Button? mLeftButton { get; set; }
+
+    [ResolveByName]
+    public Button? mRightButton { get; set; }
+
+    public double minSwipeLength { get; set; } = 200;
+
+    static string Describe(Vector swipe) => Drag.IsSideways(swipe) ? (swipe.X < 0 ? "right" : "left") : (swipe.Y > 0 ? "down" : "up");
+
+    // An upright swipe is left to the scroll view around this one.
+    static bool Consider(Vector way)
+    {
+        if (!Drag.IsSideways(way))
+            Log.Debug(Describe(way));
+        return Drag.IsSideways(way);
+    }
+
+    void Finish()
+    {
+        var swipe = mSwipe.Travel;
+        if (Math.Round(swipe.Length, 3) < minSwipeLength)
+            return;
+        Log.Debug(Describe(swipe));
+        var button = swipe.X < 0 ? mRightButton : mLeftButton;
+        if (Drag.IsSideways(swipe) && button is { IsEffectivelyVisible: true, IsEffectivelyEnabled: true })
+            button.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
+    }
+}

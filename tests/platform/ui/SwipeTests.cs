@@ -1,0 +1,49 @@
+using Avalonia.Controls;
+using Avalonia.Layout;
+
+namespace Tarnwick.Tests;
+
+public class SwipeTests
+{
+    [AvaloniaTheory]
+    [InlineData(1, -400, false, 2)]
+    [InlineData(1, 400, false, 0)]
+    [InlineData(1, -150, false, 1)]
+    [InlineData(1, -150, true, 2)]
+    [InlineData(2, -400, false, 2)]
+    [InlineData(0, 400, true, 0)]
+    public void APagerSnapsToAWholePage(int start, double right, bool fling, int end)
+    {
+        var pager = new SnapPager();
+        pager.Children.AddRange(new[] { Palette.TileYellow, Palette.TileGreen, Palette.TilePink }
+            .Select(tile => new Border { Background = tile }));
+        var reported = new List<int>();
+        pager.PageChanged += reported.Add;
+        pager.JumpTo(start);
+        var dots = new PageDots { Pager = pager, VerticalAlignment = VerticalAlignment.Bottom };
+        using var stage = new WidgetStage(new Panel { Children = { pager, dots } });
+        stage.Drag(540, 900, right, 20, fling);
+        stage.Settle();
+        Assert.Equal(new[] { start, end }.Distinct(), reported);
+        Assert.Equal(0, pager.Children[end].Bounds.X);
+        using var photo = stage.Photograph("pager");
+        Assert.Equal(Palette.Primary.Color, WidgetStage.PixelOf(photo, 270 + (end - 1) * 24, 948));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(-199, 0, true, "")]
+    [InlineData(-200, 0, true, "right")]
+    [InlineData(300, 100, true, "left")]
+    [InlineData(150, -160, true, "")]
+    [InlineData(-300, 0, false, "")]
+    public void ALongSidewaysSwipePressesAShownButton(double right, double down, bool shown, string expected)
+    {
+        var buttons = new StackPanel { IsVisible = shown, Children = { new Button { Name = "left" }, new Button { Name = "right" } } };
+        var pressed = "";
+        buttons.AddHandler(Button.ClickEvent, (_, click) => pressed += ((Button)click.Source!).Name);
+        using var stage = new WidgetStage(
+            new SwipInput { mLeftButton = (Button)buttons.Children[0], mRightButton = (Button)buttons.Children[1], Child = buttons });
+        stage.Drag(540, 900, right, down);
+        Assert.Equal(expected, pressed);
+    }
+}
