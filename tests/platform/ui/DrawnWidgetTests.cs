@@ -1,7 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Controls.Primitives;
-using Avalonia.Layout;
 using Avalonia.Media;
 
 namespace Tarnwick.Tests;
@@ -12,7 +11,7 @@ public class DrawnWidgetTests
     public void LinesStayOnTheirBoxes()
     {
         Border Box(double x, double y) =>
-            new() { Width = 300, Height = 200, Background = Palette.TileBlue, [Canvas.LeftProperty] = x, [Canvas.TopProperty] = y };
+            new() { Width = 300, Height = 200, [Canvas.LeftProperty] = x, [Canvas.TopProperty] = y };
         var (word, picture, layer) = (Box(100, 100), Box(600, 900), new LineLayer());
         layer.Add(word, picture, Palette.Right);
         layer.Add(picture, word);
@@ -33,7 +32,7 @@ public class DrawnWidgetTests
     public void AReportDrawsItsScores(int tests)
     {
         var (radar, line) = (new RadarChart { Height = 760 }, new LineChart { Height = 600 });
-        var percent = new TextBlock { Text = "72%", TextAlignment = TextAlignment.Center, VerticalAlignment = VerticalAlignment.Center };
+        var percent = new TextBlock { Text = "72%", TextAlignment = TextAlignment.Center, Margin = new Thickness(0, 68) };
         var ring = new ProgressRing { Width = 200, Height = 200, Value = 0.72, Child = percent };
         using var stage = new WidgetStage(new Border
         {
@@ -41,7 +40,8 @@ public class DrawnWidgetTests
             Child = new StackPanel { Margin = new Thickness(48, 0), Children = { ring, radar, line } },
         });
         radar.Show([("词汇", 86), ("语法", 100), ("思维", 64), ("口语", 90), ("听力", 78), ("阅读", 5)]);
-        line.Show(Enumerable.Range(0, tests).Select(test => (test % 2 == 0 ? "第一单元期中测验" : "Unit 2", 100.0 - test * 17 % 45)));
+        line.Show(Enumerable.Range(0, tests)
+            .Select(test => (test % 2 == 0 ? "第一单元期中测验" : "Unit 2", 100.0 - test * 17 % 45)));
         using var photo = stage.Photograph($"report_{tests}");
         Assert.Equal(Palette.Page.Color, WidgetStage.PixelOf(photo, 10, 300));
         Assert.Equal(Palette.Reward.Color, WidgetStage.PixelOf(photo, 270, 94));
@@ -61,6 +61,16 @@ public class DrawnWidgetTests
         Assert.Equal(Colors.Red, WidgetStage.PixelOf(capture, 198, 398));
         Assert.Equal(Colors.Yellow, WidgetStage.PixelOf(capture, 202, 402));
         Assert.Equal(Colors.Yellow, WidgetStage.PixelOf(capture, 799, 1599));
+    }
+
+    [AvaloniaFact]
+    public void AScaledCaptureKeepsTextInsideClippedControls()
+    {
+        var words = new RichText { Markup = "<color=blue>█</color><color=lime>█</color>", FontSize = 100 };
+        var card = new Border { Margin = new Thickness(0, 1500, 0, 0), ClipToBounds = true, Opacity = 0.6, Child = words };
+        using var stage = new WidgetStage(card);
+        using var capture = ScreenCapture.Take(stage.Canvas, new Rect(0, 150, 1080, 1560), pixelWidth: 540);
+        Assert.True(WidgetStage.PixelOf(capture, 75, 715) is { R: < 128, G: 255 });
     }
 
     [AvaloniaFact]

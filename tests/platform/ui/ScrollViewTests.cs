@@ -20,6 +20,8 @@ public class ScrollViewTests
         Assert.Equal((600, 0), (Math.Round(view.Offset.Y), mClicks));
         stage.Drag(500, 1100, 6, 10);
         Assert.Equal((600, 1), (Math.Round(view.Offset.Y), mClicks));
+        stage.DragFinger(500, 1100, 0, 200);
+        Assert.Equal((400, 1), (Math.Round(view.Offset.Y), mClicks));
         stage.Photograph("scroll_view").Dispose();
     }
 

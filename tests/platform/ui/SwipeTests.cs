@@ -38,11 +38,11 @@ public class SwipeTests
     [InlineData(-300, 0, false, "")]
     public void ALongSidewaysSwipePressesAShownButton(double right, double down, bool shown, string expected)
     {
-        var buttons = new StackPanel { IsVisible = shown, Children = { new Button { Name = "left" }, new Button { Name = "right" } } };
+        var (back, next) = (new Button { Name = "left" }, new Button { Name = "right" });
+        var buttons = new StackPanel { IsVisible = shown, Children = { back, next } };
         var pressed = "";
         buttons.AddHandler(Button.ClickEvent, (_, click) => pressed += ((Button)click.Source!).Name);
-        using var stage = new WidgetStage(
-            new SwipInput { mLeftButton = (Button)buttons.Children[0], mRightButton = (Button)buttons.Children[1], Child = buttons });
+        using var stage = new WidgetStage(new SwipInput { mLeftButton = back, mRightButton = next, Child = buttons });
         stage.Drag(540, 900, right, down);
         Assert.Equal(expected, pressed);
     }

@@ -52,6 +52,14 @@ sealed class WidgetStage : IDisposable
         Window.MouseUp(At(x + right, y + down), MouseButton.Left);
     }
 
+    public void DragFinger(double x, double y, double right, double down)
+    {
+        var finger = Window.TouchBegin(At(x, y));
+        Window.TouchMove(finger, At(x + right / 2, y + down / 2));
+        Window.TouchMove(finger, At(x + right, y + down));
+        Window.TouchEnd(finger, At(x + right, y + down));
+    }
+
     public void Wheel(double x, double y, double notchesDown) => Window.MouseWheel(At(x, y), new Vector(0, -notchesDown));
 
     public void Press(PhysicalKey key) => Window.KeyPressQwerty(key, RawInputModifiers.None);

@@ -19,7 +19,11 @@ public abstract class Chart : Decorator
 
     readonly AvaPlot mView = new() { IsHitTestVisible = false, Focusable = false };
 
-    protected Chart() => Child = mView;
+    protected Chart()
+    {
+        Child = mView;
+        SizeChanged += (_, _) => Redraw();
+    }
 
     public ISolidColorBrush Accent { get => GetValue(AccentProperty); set => SetValue(AccentProperty, value); }
 
@@ -43,7 +47,7 @@ public abstract class Chart : Decorator
     protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
     {
         base.OnPropertyChanged(change);
-        if (change.Property == AccentProperty || (change.Property == BoundsProperty && Bounds.Size != change.GetOldValue<Rect>().Size))
+        if (change.Property == AccentProperty)
             Redraw();
     }
 

@@ -62,8 +62,8 @@ sealed class Drag
         Note(Origin);
     }
 
-    bool DragsByItself(Visual? pressed) =>
-        pressed?.GetSelfAndVisualAncestors().TakeWhile(part => part != mArea).Any(part => part is TextBox or Slider or Thumb) ?? false;
+    bool DragsByItself(Visual? pressed) => pressed is not null
+        && pressed.GetSelfAndVisualAncestors().TakeWhile(part => part != mArea).Any(part => part is TextBox or Slider or Thumb);
 
     void OnMoved(object? sender, PointerEventArgs move)
     {

@@ -7,6 +7,7 @@ namespace Tarnwick.Platform;
 public class LineChart : Chart
 {
     const double NarrowestLabel = 150;
+    const double NarrowestScore = 75;
 
     static readonly PixelPadding Margins = new(left: 90, right: 20, bottom: 80, top: 10);
 
@@ -21,21 +22,24 @@ public class LineChart : Chart
             [.. labelled.Select(point => Shorten(point.Item.Label, pitch * stride))]);
         if (Points.Count > 0)
             DrawLine(plot);
-        foreach (var (index, (_, value)) in labelled)
-            DrawScore(plot, index, value);
+        if (pitch >= NarrowestScore)
+            foreach (var (index, (_, value)) in Points.Index())
+                DrawScore(plot, index, value);
         plot.Axes.SetLimits(-0.5, Math.Max(1, Points.Count) - 0.5, -4, FullScore * 1.2);
     }
 
     static void DrawAxes(Plot plot)
     {
         plot.Layout.Fixed(Margins);
-        plot.Axes.Left.TickGenerator = new ScottPlot.TickGenerators.NumericManual([0, 25, 50, 75, 100], ["0", "25", "50", "75", "100"]);
+        plot.Axes.Left.SetTicks([0, 25, 50, 75, 100], ["0", "25", "50", "75", "100"]);
+        plot.Axes.Left.TickLabelStyle.OffsetY = LabelSize / 2;
         foreach (var axis in plot.Axes.GetAxes())
         {
             (axis.FrameLineStyle.Width, axis.MajorTickStyle.Length, axis.MajorTickStyle.Color) = (0, 10, ColourOf(Palette.Card));
             StyleLabel(axis.TickLabelStyle, Palette.Quiet);
         }
         (plot.Grid.MajorLineColor, plot.Grid.MajorLineWidth) = (ColourOf(Palette.Line), 3);
+        plot.Grid.YAxisStyle.MajorLineStyle.AntiAlias = true;
         plot.Grid.XAxisStyle.IsVisible = false;
     }
 

@@ -5,8 +5,10 @@ namespace Tarnwick.Platform;
 /// <summary>Shows a picture with an oval over it. Drag to move the oval; drag a corner or use the wheel to resize it.</summary>
 public class OvalCropper : Control
 {
-    public static readonly StyledProperty<IImage?> SourceProperty = AvaloniaProperty.Register<OvalCropper, IImage?>(nameof(Source));
-    public static readonly StyledProperty<double> AspectProperty = AvaloniaProperty.Register<OvalCropper, double>(nameof(Aspect), 1);
+    public static readonly StyledProperty<IImage?> SourceProperty =
+        AvaloniaProperty.Register<OvalCropper, IImage?>(nameof(Source));
+    public static readonly StyledProperty<double> AspectProperty =
+        AvaloniaProperty.Register<OvalCropper, double>(nameof(Aspect), 1);
     public static readonly StyledProperty<IBrush?> AccentProperty =
         AvaloniaProperty.Register<OvalCropper, IBrush?>(nameof(Accent), Palette.Primary);
 
@@ -36,7 +38,9 @@ public class OvalCropper : Control
 
     double LargestWidth => Math.Min(Picture.Width, Picture.Height * Aspect);
 
-    double Zoom => Math.Max(1e-6, Stretch.Uniform.CalculateScaling(Bounds.Size.Deflate(new Thickness(KnobRadius)), Picture.Size).X);
+    Size Room => Bounds.Size.Deflate(new Thickness(KnobRadius));
+
+    double Zoom => Math.Max(1e-6, Stretch.Uniform.CalculateScaling(Room, Picture.Size).X);
 
     Matrix PictureToScreen =>
         Matrix.CreateScale(Zoom, Zoom) * Matrix.CreateTranslation(new Rect(Bounds.Size).Center - Picture.Center * Zoom);
@@ -61,9 +65,10 @@ public class OvalCropper : Control
             return;
         var (picture, box) = (Picture.TransformToAABB(PictureToScreen), Selection.TransformToAABB(PictureToScreen));
         var oval = new EllipseGeometry(box);
+        var outside = new CombinedGeometry(GeometryCombineMode.Exclude, new RectangleGeometry(picture), oval);
         context.FillRectangle(Brushes.Transparent, new Rect(Bounds.Size));
         context.DrawImage(Source, picture);
-        context.DrawGeometry(Palette.Scrim, null, new CombinedGeometry(GeometryCombineMode.Exclude, new RectangleGeometry(picture), oval));
+        context.DrawGeometry(Palette.Scrim, null, outside);
         context.DrawGeometry(null, new Pen(Palette.Card, 6), oval);
         context.DrawRectangle(new Pen(Palette.Card, 2), box);
         foreach (var corner in CornersOf(box))

@@ -3,7 +3,8 @@ namespace Tarnwick.Platform;
 /// <summary>One dot for each page of a pager, with the current one lit. Set <c>Pager="{Binding #name}"</c>.</summary>
 public class PageDots : Control
 {
-    public static readonly StyledProperty<SnapPager?> PagerProperty = AvaloniaProperty.Register<PageDots, SnapPager?>(nameof(Pager));
+    public static readonly StyledProperty<SnapPager?> PagerProperty =
+        AvaloniaProperty.Register<PageDots, SnapPager?>(nameof(Pager));
     public static readonly StyledProperty<IBrush?> LitBrushProperty =
         AvaloniaProperty.Register<PageDots, IBrush?>(nameof(LitBrush), Palette.Primary);
     public static readonly StyledProperty<IBrush?> DimBrushProperty =

@@ -10,6 +10,7 @@ public class RadarChart : Chart
     protected override void Draw(Plot plot)
     {
         plot.HideAxesAndGrid();
+        plot.Layout.Frameless();
         if (Points.Count == 0)
             return;
         var radar = plot.Add.Radar(Points.Select(point => OnScale(point.Value)).ToArray());
@@ -28,11 +29,12 @@ public class RadarChart : Chart
         web.SetCircles([FullScore / 3, FullScore * 2 / 3, FullScore]);
         foreach (var ring in web.Circles)
             (ring.LineColor, ring.LineWidth) = (ColourOf(Palette.Line), 4);
-        web.SetSpokes([.. Points.Select(point => point.Label)], FullScore + 20 / unitsPerPoint);
+        web.SetSpokes([.. Points.Select(point => point.Label)], FullScore);
         foreach (var spoke in web.Spokes)
         {
-            spoke.LineWidth = 0;
+            (spoke.LineWidth, spoke.LabelPaddingFraction) = (0, LabelRoom * 0.6 / unitsPerPoint / FullScore);
             StyleLabel(spoke.LabelStyle, Palette.Ink);
+            spoke.LabelStyle.OffsetY = LabelSize / 2;
         }
     }
 }

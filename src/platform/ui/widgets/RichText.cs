@@ -45,7 +45,8 @@ public class RichText : TextBlock
         }
         if (change.Property == TextProperty && (Text ?? "") != PlainText)
             SetCurrentValue(MarkupProperty, Escape(Text));
-        if (change.Property == MarkupProperty || change.Property == LargestSizeProperty || change.Property == SmallestSizeProperty)
+        if (change.Property == MarkupProperty || change.Property == LargestSizeProperty
+            || change.Property == SmallestSizeProperty)
             InvalidateTextLayout();
     }
 
@@ -83,7 +84,8 @@ public class RichText : TextBlock
         // A word broken in the middle is no fit for a child who is learning to read it.
         var wrapping = TextWrapping == TextWrapping.NoWrap ? TextWrapping : TextWrapping.WrapWithOverflow;
         using var layout = LayOut(size, wrapping, TextTrimming.None, double.PositiveInfinity, 0);
-        return layout.Width <= mRoom.Width && layout.Height <= mRoom.Height && (MaxLines == 0 || layout.TextLines.Count <= MaxLines);
+        return layout.Width <= mRoom.Width && layout.Height <= mRoom.Height
+            && (MaxLines == 0 || layout.TextLines.Count <= MaxLines);
     }
 
     TextLayout LayOut(double size, TextWrapping wrapping, TextTrimming trimming, double maxHeight, int maxLines)
@@ -91,7 +93,8 @@ public class RichText : TextBlock
         var paragraph = new GenericTextParagraphProperties(
             FlowDirection, IsMeasureValid ? TextAlignment : TextAlignment.Left, true, false,
             LookOf(new MarkedRun(""), size), wrapping, LineHeight, 0, LetterSpacing);
-        return new TextLayout(new RunSource(Runs, run => LookOf(run, size)), paragraph, trimming, mRoom.Width, maxHeight, maxLines);
+        var source = new RunSource(Runs, run => LookOf(run, size));
+        return new TextLayout(source, paragraph, trimming, mRoom.Width, maxHeight, maxLines);
     }
 
     GenericTextRunProperties LookOf(MarkedRun run, double size) => new(

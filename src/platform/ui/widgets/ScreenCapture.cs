@@ -3,24 +3,19 @@ namespace Tarnwick.Platform;
 /// <summary>Takes a picture of what a control draws, as sharp as asked for whatever the window's size.</summary>
 public static class ScreenCapture
 {
-    const double UnitsPerInch = 96;
-
-    /// <summary>The area is in the control's own units. The caller owns the bitmap, and may encode it on any thread.</summary>
+    /// <summary>The area is in the control's own units. The caller owns the bitmap.</summary>
     public static Bitmap Take(Control control, Rect area, int pixelWidth)
     {
-        if (area.Width <= 0 || area.Height <= 0 || area.X < 0 || area.Y < 0)
+        if (area.Width <= 0 || area.Height <= 0)
             throw new ArgumentOutOfRangeException(nameof(area), area, "There is nothing to capture.");
-        var scale = pixelWidth / area.Width;
-        int Pixels(double units) => (int)Math.Round(units * scale);
-        var cut = new PixelRect(Pixels(area.X), Pixels(area.Y), pixelWidth, Math.Max(1, Pixels(area.Height)));
-
         control.UpdateLayout();
-        using var drawing = new RenderTargetBitmap(new PixelSize(cut.Right, cut.Bottom), Vector.One * UnitsPerInch * scale);
-        drawing.Render(control);
-
-        var capture = new WriteableBitmap(cut.Size, Vector.One * UnitsPerInch, drawing.Format, drawing.AlphaFormat);
-        using var pixels = capture.Lock();
-        drawing.CopyPixels(cut, pixels.Address, pixels.RowBytes * cut.Height, pixels.RowBytes);
+        var pixelHeight = Math.Max(1, (int)Math.Round(area.Height * pixelWidth / area.Width));
+        var capture = new RenderTargetBitmap(new PixelSize(pixelWidth, pixelHeight));
+        // Scaling by the bitmap's resolution instead would lose text inside clipped or translucent controls.
+        var cut = new RelativeRect(area, RelativeUnit.Absolute);
+        var drawing = new VisualBrush(control) { SourceRect = cut, Stretch = Stretch.Fill };
+        using var context = capture.CreateDrawingContext();
+        context.FillRectangle(drawing, new Rect(capture.Size));
         return capture;
     }
 }

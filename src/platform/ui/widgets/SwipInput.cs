@@ -1,5 +1,3 @@
-using Avalonia.Interactivity;
-
 namespace Tarnwick.Platform;
 
 /// <summary>Presses the right button when its child is swiped to the left, and the left one the other way.</summary>
@@ -21,7 +19,8 @@ public class SwipInput : Border
 
     public double minSwipeLength { get; set; } = 200;
 
-    static string Describe(Vector swipe) => Drag.IsSideways(swipe) ? (swipe.X < 0 ? "right" : "left") : (swipe.Y > 0 ? "down" : "up");
+    static string Describe(Vector swipe) =>
+        Drag.IsSideways(swipe) ? (swipe.X < 0 ? "right" : "left") : (swipe.Y > 0 ? "down" : "up");
 
     // An upright swipe is left to the scroll view around this one.
     static bool Consider(Vector way)
@@ -39,6 +38,6 @@ public class SwipInput : Border
         Log.Debug(Describe(swipe));
         var button = swipe.X < 0 ? mRightButton : mLeftButton;
         if (Drag.IsSideways(swipe) && button is { IsEffectivelyVisible: true, IsEffectivelyEnabled: true })
-            button.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
+            button.Press();
     }
 }
