@@ -9,12 +9,17 @@ public static class Pictures
     /// <summary>A few kilobytes of PNG can claim gigabytes of pixels, so the claim is checked before any are made.</summary>
     const long MostPixels = 50_000_000;
 
-    static readonly Vector Dpi = new(96, 96);
+    const int DefaultMaxSide = 2048;
+
+    internal static readonly Vector Dpi = new(96, 96);
 
     /// <summary>The picture, upright and no larger than <paramref name="maxSide"/>; null if the bytes are no picture.</summary>
-    public static Bitmap? Decode(byte[] bytes, int maxSide = 2048) => DecodePixels(bytes, maxSide) is { } pixels
-        ? ToBitmap(pixels)
-        : null;
+    public static Bitmap? Decode(byte[] bytes, int maxSide = DefaultMaxSide) =>
+        DecodePixels(bytes, maxSide) is { } pixels ? ToBitmap(pixels) : null;
+
+    /// <summary>Reads and decodes a file on another thread; null if it is unreadable or no picture.</summary>
+    public static Job<Bitmap?> Load(string path, int maxSide = DefaultMaxSide) =>
+        FrameLoop.Current.Offload(() => ReadPixels(path, maxSide) is { } pixels ? ToBitmap(pixels) : null);
 
     /// <summary>Quality runs from 1 to 100. Transparent areas come out white.</summary>
     public static byte[] EncodeJpeg(Bitmap picture, int quality)
@@ -26,6 +31,18 @@ public static class Pictures
             canvas.DrawColor(SKColors.White, SKBlendMode.DstOver);
         using var encoded = source.Encode(SKEncodedImageFormat.Jpeg, quality);
         return encoded.ToArray();
+    }
+
+    internal static Pixels? ReadPixels(string path, int maxSide = DefaultMaxSide)
+    {
+        try
+        {
+            return DecodePixels(File.ReadAllBytes(path), maxSide);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     internal static Pixels? DecodePixels(byte[] bytes, int maxSide)

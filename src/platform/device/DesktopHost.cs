@@ -1,0 +1,74 @@
+using System.Net.NetworkInformation;
+using Avalonia.Input.Platform;
+using Avalonia.Platform.Storage;
+
+namespace Tarnwick.Platform;
+
+/// <summary>The desktop's file dialogs, opener, clipboard and network state.</summary>
+sealed class DesktopHost(TopLevel window, Uri api) : IHostSystem
+{
+    public Reachability Reachability => api.IsLoopback ? Reachability.LocalNetwork : ReachabilityOfAdapters();
+
+    public Job<string?> PickPicture() => Attempt("pick a picture", async () =>
+    {
+        var files = await window.StorageProvider.OpenFilePickerAsync(new() { FileTypeFilter = [FilePickerFileTypes.ImageAll] });
+        return files.FirstOrDefault()?.TryGetLocalPath();
+    });
+
+    public void Share(string path, string title) => Attempt("share a file", async () =>
+    {
+        var content = await File.ReadAllBytesAsync(path);
+        using var target = await window.StorageProvider.SaveFilePickerAsync(
+            new() { Title = title, SuggestedFileName = Path.GetFileName(path), ShowOverwritePrompt = true });
+        if (target is null)
+            return false;
+        await using var stream = await target.OpenWriteAsync();
+        await stream.WriteAsync(content);
+        return true;
+    });
+
+    public void CopyText(string text) => Attempt("copy text", async () =>
+    {
+        await window.Clipboard!.SetTextAsync(text);
+        return true;
+    });
+
+    public void Open(Uri address) => Attempt("open an address", () => window.Launcher.LaunchUriAsync(address));
+
+    static Reachability ReachabilityOfAdapters()
+    {
+        // Tunnels and some virtual adapters carry traffic while their state reads as unknown.
+        var kinds = NetworkInterface.GetAllNetworkInterfaces()
+            .Where(adapter => adapter.OperationalStatus is OperationalStatus.Up or OperationalStatus.Unknown)
+            .Select(adapter => adapter.NetworkInterfaceType)
+            .Where(kind => kind != NetworkInterfaceType.Loopback)
+            .ToList();
+        if (kinds.Count == 0)
+            return Reachability.NotReachable;
+        return kinds.TrueForAll(kind => kind is NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2)
+            ? Reachability.CarrierData
+            : Reachability.LocalNetwork;
+    }
+
+    /// <summary>A desktop may lack any of these services; then the user gets nothing and the log says why.</summary>
+    static Job<T?> Attempt<T>(string what, Func<Task<T>> request)
+    {
+        var job = new Job<T?>();
+        _ = Run();
+        return job;
+
+        async Task Run()
+        {
+            T? result = default;
+            try
+            {
+                result = await request();
+            }
+            catch (Exception error)
+            {
+                Log.Warning($"Could not {what}: {error.Message}");
+            }
+            FrameLoop.Current.Post(() => job.Finish(result));
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using System.IO.Pipes;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Tarnwick.Platform;
+
+/// <summary>Lets one app at a time use a data folder. A later launch hands over what it was given and leaves.</summary>
+public sealed class SingleInstance : IDisposable
+{
+    const int Attempts = 40;
+    const PipeOptions OwnerOnly = PipeOptions.CurrentUserOnly | PipeOptions.Asynchronous;
+
+    static readonly TimeSpan ConnectLimit = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan TalkLimit = TimeSpan.FromSeconds(5);
+
+    readonly FileStream mLock;
+    readonly string mPipeName;
+    readonly CancellationTokenSource mClosing = new();
+    Task mListening = Task.CompletedTask;
+
+    SingleInstance(FileStream heldLock, string pipeName) => (mLock, mPipeName) = (heldLock, pipeName);
+
+    /// <summary>The claim on the folder, or null once the app that holds it has taken the request.</summary>
+    /// <exception cref="IOException">The folder can be neither claimed nor reached.</exception>
+    public static SingleInstance? ClaimOrHandOver(string dataFolder, LaunchRequest request)
+    {
+        var lockPath = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "app.lock");
+        var pipeName = "tarnwick-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(lockPath)), 0, 8);
+        // The other app may be just starting or just leaving, so both ways are tried in turn.
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                // The system drops this lock with its process, so the file that a killed app leaves is in nobody's way.
+                return new(new(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), pipeName);
+            }
+            catch (IOException) when (attempt < Attempts && File.Exists(lockPath))
+            {
+                if (Task.Run(() => HandOver(pipeName, request)).Result)
+                    return null;
+            }
+        }
+    }
+
+    /// <summary>Passes each later launch to the action, on the UI thread. Call it once the frame loop exists.</summary>
+    public void Listen(Action<LaunchRequest> launched)
+    {
+        var loop = FrameLoop.Current;
+        var pipe = new NamedPipeServerStream(mPipeName, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, OwnerOnly);
+        mListening = Task.Run(async () =>
+        {
+            await using (pipe)
+                while (!mClosing.IsCancellationRequested)
+                    await Answer(pipe, request => loop.Post(() => launched(request)));
+        });
+    }
+
+    public void Dispose()
+    {
+        mClosing.Cancel();
+        mListening.Wait();
+        mLock.Dispose();
+    }
+
+    static async Task<bool> HandOver(string pipeName, LaunchRequest request)
+    {
+        try
+        {
+            using var limit = new CancellationTokenSource(TalkLimit);
+            await using var pipe = new NamedPipeClientStream(".", pipeName, PipeDirection.InOut, OwnerOnly);
+            await pipe.ConnectAsync(ConnectLimit, limit.Token);
+            await pipe.WriteAsync(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(request) + "\n"), limit.Token);
+            return await pipe.ReadAsync(new byte[1], limit.Token) == 1;
+        }
+        catch (Exception error) when (error is IOException or TimeoutException or OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    async Task Answer(NamedPipeServerStream pipe, Action<LaunchRequest> deliver)
+    {
+        var connected = false;
+        try
+        {
+            await pipe.WaitForConnectionAsync(mClosing.Token);
+            connected = true;
+            using var limit = new CancellationTokenSource(TalkLimit);
+            using var reader = new StreamReader(pipe, leaveOpen: true);
+            deliver(JsonSerializer.Deserialize<LaunchRequest>(await reader.ReadLineAsync(limit.Token) ?? "") ?? new());
+            await pipe.WriteAsync(new byte[1], limit.Token);
+            // Hanging up first could discard the receipt before it is read.
+            await reader.ReadLineAsync(limit.Token);
+        }
+        catch (Exception error)
+            when (error is IOException or JsonException or OperationCanceledException or UnauthorizedAccessException)
+        {
+            if (!mClosing.IsCancellationRequested)
+                Log.Warning($"A second launch was not understood: {error.GetType().Name}");
+        }
+        if (connected)
+            pipe.Disconnect();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tarnwick.Platform;
+
+public enum PlaybackState
+{
+    Stopped,
+    Loading,
+    Playing,
+    Paused,
+    Failed,
+}
