@@ -44,7 +44,9 @@ public static class OggEncoder
     static IEnumerable<OggPacket> Packets(VorbisInfo info, AudioClip clip)
     {
         var encoder = ProcessingState.Create(info);
-        var channels = Enumerable.Range(0, clip.Channels).Select(clip.Channel).ToArray();
+        // This encoder swallows its first half block, so silence goes in ahead of the sound.
+        var leadIn = new float[info.CodecSetup.BlockSizes[1] / 2];
+        var channels = Enumerable.Range(0, clip.Channels).Select(float[] (i) => [.. leadIn, .. clip.Channel(i)]).ToArray();
         var frames = channels[0].Length;
         for (var start = 0; start < frames + BlockFrames; start += BlockFrames)
         {
@@ -59,7 +61,7 @@ public static class OggEncoder
 
     static void WritePages(OggStream ogg, Stream file, bool force)
     {
-        while (!ogg.Finished && ogg.PageOut(out var page, force))
+        while (ogg.PageOut(out var page, force))
         {
             file.Write(page.Header);
             file.Write(page.Body);

@@ -20,9 +20,12 @@ sealed unsafe class SdlMicrophone : IMicrophone
         if (!Sdl.Start(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var format = Sdl.FloatSamples(1, sampleRate);
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, &format, null, 0);
+        // The device itself runs at 16 bits, which is also what SDL's disk driver then expects of its input file.
+        var deviceFormat = format with { format = SDL_AudioFormat.SDL_AUDIO_S16LE };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, &deviceFormat, null, 0);
         if (!Sdl.Check(stream is not null, "open the microphone"))
             return null;
+        SDL_SetAudioStreamFormat(stream, null, &format);
         SDL_ResumeAudioStreamDevice(stream);
         return new Input(stream);
     }

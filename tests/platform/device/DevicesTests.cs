@@ -1,0 +1,95 @@
+using Avalonia.Controls;
+using Avalonia.Input.Platform;
+
+namespace Tarnwick.Tests;
+
+public class DevicesTests : MediaTest
+{
+    [Fact]
+    public void OnlyPhoneNumbersAndWebPagesAreOpened()
+    {
+        string[] allowed = ["tel:4001234567", "http://example.com/a", "HTTPS://example.com/"];
+        string[] refused = ["file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", ""];
+
+        Assert.Equal(allowed, allowed.Concat(refused).Where(Devices.Current.OpenUrl));
+        Assert.Equal(allowed, Fakes.Host.OpenedUrls);
+    }
+
+    [AvaloniaFact]
+    public async Task TheDesktopCopiesTextKeepsItsIdAndReachesALocalBackend()
+    {
+        var window = new Window();
+        using var desktop = Devices.ForDesktop(window, Folder.Path, "http://127.0.0.1:1/", null);
+
+        desktop.Host.CopyText("作业");
+
+        Assert.Equal("作业", await window.Clipboard!.TryGetTextAsync());
+        Assert.Equal(Fakes.Devices.DeviceId, desktop.DeviceId);
+        Assert.Equal(Reachability.LocalNetwork, desktop.Host.Reachability);
+        Assert.Null(Await(desktop.Host.PickPicture()));
+    }
+
+    [Fact]
+    public void SecretsSurviveARestartUnreadableToOthers()
+    {
+        var store = Devices.Current.Credentials;
+        store.Set("pupil", "open sesame");
+        store.Set("teacher", "chalk");
+        store.Remove("teacher");
+        store.Flush();
+
+        var reopened = CredentialStore.InFile(Folder.Path);
+        Assert.Equal(("open sesame", null), (reopened.Get("pupil"), reopened.Get("teacher")));
+        foreach (var file in Directory.GetFiles(Folder.PathOf("credentials")))
+        {
+            Assert.DoesNotContain("sesame", File.ReadAllText(file));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    [Fact]
+    public void ADamagedCredentialFileIsEmptyAndCanBeWrittenAgain()
+    {
+        Directory.CreateDirectory(Folder.PathOf("credentials"));
+        File.WriteAllText(Folder.PathOf("credentials/secrets.bin"), "rubbish");
+        var store = CredentialStore.InFile(Folder.Path);
+
+        Assert.Null(store.Get("pupil"));
+        store.Set("pupil", "anew");
+        store.Flush();
+
+        Assert.Equal("anew", CredentialStore.InFile(Folder.Path).Get("pupil"));
+    }
+
+    [Fact]
+    public void ASlowKeychainHoldsNobodyUpAndLosesNoChange()
+    {
+        new FileVault(Folder.Path).Write([.. """{"kept":"1","changed":"1","removed":"1"}"""u8]);
+        var unlocked = new TaskCompletionSource<IVault>();
+        var store = new CredentialStore(() => unlocked.Task.Result, patience: TimeSpan.Zero);
+
+        Assert.Null(store.Get("kept"));
+        store.Set("changed", "2");
+        store.Remove("removed");
+        unlocked.SetResult(new FileVault(Folder.Path));
+        store.Flush();
+
+        var reopened = CredentialStore.InFile(Folder.Path);
+        Assert.Equal(("1", "2", null), (reopened.Get("kept"), reopened.Get("changed"), reopened.Get("removed")));
+    }
+
+    [Fact]
+    public void AnalyticsKeepTheLatestEventsWithinTheirBound()
+    {
+        var analytics = new Analytics(Folder.Path, mostBytesPerFile: 1000);
+
+        for (var i = 0; i < 200; i++)
+            analytics.Send(StandardEvent.LevelStart, "Basic Training", new() { ["run"] = $"{i}" });
+        analytics.Flush();
+
+        var last = Fakes.AnalyticsEvents()[^1];
+        Assert.Equal((StandardEvent.LevelStart, "Basic Training", "199"), (last.Kind, last.Name, last.Data!["run"]));
+        Assert.InRange(Directory.GetFiles(Folder.Path, "*.jsonl").Sum(file => new FileInfo(file).Length), 1000, 2400);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tarnwick.Tests;
+
+public class LaunchTests : MediaTest
+{
+    [Fact]
+    public void ALinkWaitsForItsListenerAndIsHeardOnce()
+    {
+        var (launch, heard) = (new Launch(), new List<string>());
+
+        launch.Receive(new(Link: "app://first"));
+        launch.LinkOpened += heard.Add;
+        launch.LinkOpened += _ => { };
+        Loop.Advance(0.1);
+
+        Assert.Equal(["app://first"], heard);
+    }
+
+    [Fact]
+    public void LaterLaunchesReachTheRunningAppUntilItCloses()
+    {
+        var (launch, heard) = (new Launch(), new List<string?>());
+        launch.PauseChanged += paused => heard.Add($"{paused} {launch.AppToken} {launch.UserType}");
+        launch.LinkOpened += heard.Add;
+        File.WriteAllText(Folder.PathOf("app.lock"), "left by a killed app");
+
+        using (var running = SingleInstance.ClaimOrHandOver(Folder.Path, new())!)
+        {
+            running.Listen(launch.Receive);
+            Assert.Null(SingleInstance.ClaimOrHandOver(Folder.Path, new("令牌\n1", "3")));
+            Assert.Null(SingleInstance.ClaimOrHandOver(Folder.Path + "/", new(Link: "app://second")));
+            Loop.NextFrame();
+        }
+
+        Assert.Equal(["False 令牌\n1 3", "False  ", "app://second"], heard);
+        using var next = SingleInstance.ClaimOrHandOver(Folder.Path, new());
+        Assert.NotNull(next);
+    }
+}
