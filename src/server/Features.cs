@@ -7,7 +7,16 @@ static class Features
     [
         new Schools(backend),
         new Accounts(backend),
+        new Registration(backend),
+        new CarrierSignIn(backend),
         new Classes(backend),
+        new ClassMembership(backend),
         new Stars(backend),
+        new ProfileEditing(backend),
+        new Achievements(backend),
+        new Feedback(backend),
+        new AppVersion(backend),
+        new Homework(backend),
+        new Wall(backend),
     ];
 }

@@ -9,6 +9,9 @@ public abstract class ServerTest : IDisposable
     protected const string Done = "\"1001\"";
     protected const string Refused = "\"1003\"";
 
+    protected static readonly string AnnexKeys =
+        string.Join(" ", Enumerable.Range(1, 9).Select(slot => $"annex{slot} annex{slot}_small"));
+
     protected TestServer Server { get; } = new();
 
     public void Dispose() => Server.Dispose();

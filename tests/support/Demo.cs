@@ -10,6 +10,12 @@ public static class Demo
     public const string Teacher = "10000000002";
     public const string UncertifiedTeacher = "10000000003";
 
+    /// <summary>A token of the carrier's app that stands for the pupil.</summary>
+    public const string CarrierToken = "demo-member";
+
+    /// <summary>A token of the carrier's app whose user has no account yet.</summary>
+    public const string NewCarrierToken = "demo-newcomer";
+
     public const int VisitorId = 1000;
     public const int PupilId = 1001;
     public const int TeacherId = 1002;

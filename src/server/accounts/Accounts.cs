@@ -28,8 +28,8 @@ sealed class Accounts(Backend backend) : Feature(backend)
             stars INTEGER NOT NULL DEFAULT 0 CHECK (stars BETWEEN 0 AND 2147483647),
             birthday TEXT NOT NULL DEFAULT '',
             blood_group TEXT NOT NULL DEFAULT '',
-            height TEXT NOT NULL DEFAULT '',
-            weight TEXT NOT NULL DEFAULT '',
+            height TEXT NOT NULL DEFAULT '-1',
+            weight TEXT NOT NULL DEFAULT '-1',
             -- teachers only
             identity_card TEXT NOT NULL DEFAULT '',
             certified_from TEXT);
@@ -67,8 +67,7 @@ sealed class Accounts(Backend backend) : Feature(backend)
 
     IResult GetTeacher(Request request) => OwnRecord(ProfileRecords.Teachers(Db, Now, Named(request)), $"identity_card AS num");
 
-    // After a hand-over from the carrier's app, the name is the carrier's own for that user.
-    static FormattableString Named(Request request) => $"{request.Text("username")} IN (phone, carrier_user)";
+    static FormattableString Named(Request request) => $"phone = {request.Text("username")}";
 
     IResult OwnRecord(IEnumerable<Row> found, FormattableString ownColumns)
     {
@@ -91,6 +90,6 @@ sealed class Accounts(Backend backend) : Feature(backend)
 
     sealed record DemoPerson(
         int Id, string Phone, string UserName, string Name, string Sex, string Avatar = "", int? School = null,
-        bool Certified = false, int Stars = 0, string Birthday = "", string BloodGroup = "", string Height = "",
-        string Weight = "", string? CarrierUser = null);
+        bool Certified = false, int Stars = 0, string Birthday = "", string BloodGroup = "", string Height = "-1",
+        string Weight = "-1", string? CarrierUser = null);
 }

@@ -26,6 +26,9 @@ sealed class Classes(Backend backend) : Feature(backend)
             PRIMARY KEY (class_id, teacher_id));
         """;
 
+    public static bool IsTaughtBy(Database db, int classId, int teacher) =>
+        db.Exists($"SELECT 1 FROM class_teachers WHERE class_id = {classId} AND teacher_id = {teacher} AND accepted");
+
     public override void Map(Routes routes)
     {
         routes.Get("getclass_tab_TableList_New_version", ListClassesOfGrade);
@@ -68,7 +71,10 @@ sealed class Classes(Backend backend) : Feature(backend)
             FROM classes JOIN class_teachers ON class_id = classes.id
             WHERE class_id = {request.Number("classid")} ORDER BY class_teachers.rowid
             """);
-        return Reply.List(members.Select(member => ProfileRecords.Teachers(Db, Now, $"accounts.id = {member["id"]}")[0].With(member)));
+        return Reply.List(
+            from member in members
+            from teacher in ProfileRecords.Teachers(Db, Now, $"accounts.id = {member["id"]}")
+            select teacher.With(member));
     }
 
     IResult ListPupils(Request request) => Reply.List(ProfileRecords.Pupils(Db, $"class_id = {request.Number("classid")}"));

@@ -21,4 +21,7 @@ abstract class Feature(Backend backend)
     public virtual void Seed()
     {
     }
+
+    /// <summary>A time of day some days back, for demo data; never later than now.</summary>
+    protected DateTime Earlier(int daysAgo, TimeOnly time) => new[] { Now.Date.AddDays(-daysAgo) + time.ToTimeSpan(), Now }.Min();
 }

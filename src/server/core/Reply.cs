@@ -16,10 +16,13 @@ static class Reply
     /// <summary>The usual status of a request that was understood and turned down.</summary>
     public static IResult Refused => Quoted(1003);
 
+    public static IResult Forbidden => Results.StatusCode(StatusCodes.Status403Forbidden);
+
     /// <summary>The bare word null: nothing was found.</summary>
     public static IResult Null => Text("null");
 
-    public static IResult DoneIf(bool done) => done ? Done : Refused;
+    /// <summary>For writes whose reply the app does not read: only an HTTP error keeps it from showing success.</summary>
+    public static IResult DoneIf(bool done) => done ? Done : Forbidden;
 
     /// <summary>A status code, a count or a new id, in double quotes.</summary>
     public static IResult Quoted(long number) => Text(string.Create(CultureInfo.InvariantCulture, $"\"{number}\""));

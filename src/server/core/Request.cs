@@ -42,6 +42,13 @@ sealed class Request(HttpRequest http, byte[] body)
     /// <summary>An id, or null for any of the app's ways to say "none".</summary>
     public int? IdOrNone(string name) => Text(name) is "" or "null" or "-1" or "0" ? null : Number(name);
 
+    /// <summary>A text of digits only, such as a phone number.</summary>
+    public string Digits(string name) =>
+        Text(name) is { Length: > 0 and <= 20 } text && text.All(char.IsAsciiDigit) ? text : throw Malformed(name);
+
+    /// <summary>A value that is 1 or 0.</summary>
+    public bool Flag(string name) => Text(name) is var flag and ("0" or "1") ? flag == "1" : throw Malformed(name);
+
     public IFormFile? OptionalFile(string name) => Form.Files.GetFile(name) is { Length: > 0 } file ? file : null;
 
     public IFormFile File(string name) => OptionalFile(name) ?? throw Malformed(name);

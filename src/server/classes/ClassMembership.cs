@@ -1,0 +1,70 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Tarnwick.Server;
+
+/// <summary>How teachers create, join, leave and disband classes, and let others in or send them away.</summary>
+sealed class ClassMembership(Backend backend) : Feature(backend)
+{
+    public override void Map(Routes routes)
+    {
+        routes.Get("class_tab_New?type=NEW", Create);
+        routes.Get("class_tab_New?type=JOIN", AskToJoin);
+        routes.Get("class_certification", AcceptOrRemoveTeacher);
+        routes.Get("class_drop_out", request => RemoveTeacher(request.Number("classid"), request.Number("teacherid")));
+        routes.Get("class_disband", Disband);
+        routes.Get("class_user_remove", RemovePupil);
+    }
+
+    IResult Create(Request request)
+    {
+        var (teacher, name, grade) = (request.Number("teacherid"), request.Text("name").Trim(), request.Number("sgid"));
+        var school = Db.Number($"SELECT id FROM schools WHERE id = {request.Number("scid")}");
+        if (!IsCertified(teacher) || school == null || name == "" || grade is < 3 or > 6)
+            return Reply.Refused;
+        var created = Db.Number($"INSERT OR IGNORE INTO classes VALUES (NULL, {school}, {grade}, {name}, {teacher}) RETURNING id");
+        return AddTeacher(created, teacher, accepted: true);
+    }
+
+    IResult AskToJoin(Request request)
+    {
+        var (classId, teacher) = (request.Number("classid"), request.Number("teacherid"));
+        return IsCertified(teacher) ? AddTeacher(classId, teacher, accepted: false) : Reply.Refused;
+    }
+
+    // Refused when there is no such class, or the teacher is in it or waiting already.
+    IResult AddTeacher(long? classId, int teacher, bool accepted) =>
+        Db.Run($"INSERT OR IGNORE INTO class_teachers SELECT id, {teacher}, {accepted} FROM classes WHERE id = {classId}") > 0
+            ? Reply.Done
+            : Reply.Refused;
+
+    IResult AcceptOrRemoveTeacher(Request request)
+    {
+        var (classId, teacher) = (request.Number("classid"), request.Number("id"));
+        if (!request.Flag("tag"))
+            return RemoveTeacher(classId, teacher);
+        return Reply.DoneIf(Db.Run($"UPDATE class_teachers SET accepted = TRUE WHERE {Membership(classId, teacher)}") > 0);
+    }
+
+    // A class without its owner could never be managed or disbanded again.
+    IResult RemoveTeacher(int classId, int teacher)
+    {
+        if (Db.Exists($"SELECT 1 FROM classes WHERE id = {classId} AND owner_id = {teacher}"))
+            return Reply.Forbidden;
+        Db.Run($"DELETE FROM class_teachers WHERE {Membership(classId, teacher)}");
+        return Reply.Done;
+    }
+
+    IResult Disband(Request request) => Reply.DoneIf(
+        Db.Run($"DELETE FROM classes WHERE id = {request.Number("classid")} AND owner_id = {request.Number("teacherid")}") > 0);
+
+    IResult RemovePupil(Request request)
+    {
+        var (classId, pupil) = (request.Number("classid"), request.Number("userid"));
+        Db.Run($"UPDATE accounts SET class_id = NULL, pupil_number = '' WHERE id = {pupil} AND class_id = {classId}");
+        return Reply.Done;
+    }
+
+    bool IsCertified(int teacher) => Db.Exists($"SELECT 1 FROM accounts WHERE id = {teacher} AND certified_from <= {Now}");
+
+    static FormattableString Membership(int classId, int teacher) => $"class_id = {classId} AND teacher_id = {teacher}";
+}

@@ -1,0 +1,68 @@
+using System.Net;
+
+namespace Tarnwick.Tests;
+
+public class ClassRequestTests : ServerTest
+{
+    [Fact]
+    public void ACertifiedTeacherCreatesAClassOfANewName()
+    {
+        string Create(string name, int teacher = Demo.TeacherId, int school = Demo.SchoolId, int grade = 3) =>
+            Server.Get($"class_tab_New?name={name}&scid={school}&sgid={grade}&subjectid=1&teacherid={teacher}&type=NEW");
+
+        Assert.All(
+            [Create("1"), Create("+"), Create("3", Demo.UncertifiedTeacherId), Create("3", school: -1), Create("3", grade: -1)],
+            reply => Assert.Equal(Refused, reply));
+        Assert.Equal(Done, Create("向日葵"));
+        Assert.Equal("向日葵 member owner", Standings(Demo.TeacherId)[^1]);
+    }
+
+    [Fact]
+    public void ATeacherAsksToJoinIsAcceptedAndLeaves()
+    {
+        var join = $"class_tab_New?classid={Demo.OtherClassId}&scid=1000&sgid=3&subjectid=1&teacherid={Demo.TeacherId}&type=JOIN";
+        Assert.Equal([Done, Refused], new[] { Server.Get(join), Server.Get(join) });
+        Assert.Equal("2 waiting", Standings(Demo.TeacherId)[^1]);
+        var teachers = Server.GetList($"get_class_tab_teacher_TableList?classid={Demo.OtherClassId}");
+        Assert.Equal(["陈老师 2", "王老师 1"], teachers.Select(row => $"{Decoded(row["name"])} {row["certification_class"]}"));
+        Assert.All(teachers, row => Assert.Equal("", $"{row["password"]}{row["num"]}"));
+
+        Server.Get($"class_certification?classid={Demo.OtherClassId}&id={Demo.TeacherId}&tag=1");
+        Assert.Equal("2 member", Standings(Demo.TeacherId)[^1]);
+        Server.Get($"class_drop_out?classid={Demo.OtherClassId}&teacherid={Demo.TeacherId}");
+        Assert.Equal(2, Standings(Demo.TeacherId).Count);
+    }
+
+    [Fact]
+    public void AnOwnerRejectsRemovesAndDisbands()
+    {
+        Server.Get($"class_certification?classid={Demo.ClassId}&id={Demo.WaitingTeacherId}&tag=0");
+        Assert.Single(Server.GetList($"get_class_tab_teacher_TableList?classid={Demo.ClassId}"));
+
+        Server.Get($"class_user_remove?classid={Demo.SecondClassId}&userid={Demo.PupilId}");
+        Server.Get($"class_user_remove?classid={Demo.ClassId}&userid={Demo.ClassmateId}");
+        var pupils = Server.GetList($"get_class_tab_user_TableList?classid={Demo.ClassId}");
+        Assert.Equal([Demo.PupilId, Demo.ClassmateId + 1], pupils.Take(2).Select(pupil => (int)pupil["id"]!));
+
+        Server.Get($"class_disband?classid={Demo.ClassId}&teacherid={Demo.TeacherId}");
+        Assert.Equal(["2 member owner"], Standings(Demo.TeacherId));
+        Assert.Equal("-1", $"{Pupil()["classid"]}");
+    }
+
+    [Theory]
+    [InlineData("class_disband?classid=1001&teacherid=1004")]
+    [InlineData("class_drop_out?classid=1001&teacherid=1002")]
+    [InlineData("class_certification?classid=1001&id=1002&tag=0")]
+    public void AClassIsNeverTakenFromItsOwner(string request)
+    {
+        Assert.Equal(HttpStatusCode.Forbidden, Server.StatusOf(request));
+        Assert.Contains("2 member owner", Standings(Demo.TeacherId));
+    }
+
+    List<string> Standings(int teacher) =>
+    [
+        .. from row in Server.GetList($"get_choose_class_TableList?userid={teacher}")
+           let standing = (int)row["certification"]! == 2 ? "member" : "waiting"
+           select $"{row["name"]} {standing}{($"{row["teachertype"]}" == "2" ? " owner" : "")}",
+    ];
+}

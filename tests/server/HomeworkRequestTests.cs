@@ -1,0 +1,71 @@
+using System.Net;
+using System.Text.Json.Nodes;
+
+namespace Tarnwick.Tests;
+
+public class HomeworkRequestTests : ServerTest
+{
+    const string FreeDay = "20190701";
+    const int Notices = 0;
+    const int Homework = 1;
+
+    [Fact]
+    public void TheSeededDayHasItsListFirstAndThenItsReplies()
+    {
+        var records = Records(Homework, "20190318");
+        Assert.StartsWith("\n08:10 AM\n选一本绘本，大声朗读一遍。 \n____\n08:10 AM\n", Decoded(records[0]["content"]));
+        Assert.Equal(["0 王老师", "1 小明", "1 张雨桐"], records.Take(3).Select(row => $"{row["homeworktype"]} {Decoded(row["name"])}"));
+        Assert.All(records, record => AssertShape(record, "attachtype", $"{AnnexKeys} audio avatar content creationtime "
+            + "homeworkid homeworkinfoid homeworktype isexaming isreply name replyid userid username video"));
+    }
+
+    [Fact]
+    public void ADateHasOneListOfEachKindHoweverLong()
+    {
+        var longList = string.Concat(Enumerable.Repeat($"\n{new string('读', 150)}\n____", 40));
+        Assert.Equal(Quoted(0), Size(Homework));
+        Save(Homework, "first");
+        Save(Homework, longList);
+        Save(Notices, "notice");
+        Assert.Equal((longList, "notice"), (Decoded(Records(Homework).Single()["content"]), Decoded(Records(Notices)[0]["content"])));
+
+        Save(Notices, "");
+        Assert.Equal((Quoted(0), Quoted(1)), (Size(Notices), Size(Homework)));
+        Assert.Equal(HttpStatusCode.Forbidden, Save(Homework, "not mine", Demo.WaitingTeacherId));
+    }
+
+    [Fact]
+    public void RepliesByTextAndVoiceOutlastAnEditUntilTheyAreDeleted()
+    {
+        Save(Homework, "read");
+        string Upload(string suffix, int pupil = Demo.PupilId) =>
+            $"homeworkLoad.action?hoid={Records(Homework)[0]["homeworkid"]}&infoid=0&suffix={suffix}&userid={pupil}&classid=1000";
+        var text = new FormUrlEncodedContent([new("content", "fn5+"), new("upload", "")]);
+
+        Assert.Equal(HttpStatusCode.OK, Server.Send(HttpMethod.Post, Upload(""), text).StatusCode);
+        Assert.Equal(HttpStatusCode.Forbidden, Server.Send(HttpMethod.Post, Upload("", Demo.VisitorId), text).StatusCode);
+        Server.Post(Upload("ogg"), ("content", "QXVkaW8gZmlsZQ=="), ("upload", "OggS"u8.ToArray()));
+        Save(Homework, "read twice");
+
+        var (typed, spoken) = (Records(Homework)[1], Records(Homework)[2]);
+        Assert.Equal(("~~~", "", Demo.Pupil), (Decoded(typed["content"]), $"{typed["audio"]}", $"{typed["username"]}"));
+        Assert.EndsWith(".ogg", $"{spoken["audio"]}");
+        Assert.Equal("OggS"u8.ToArray(), Server.GetBytes($"{spoken["audio"]}"));
+
+        Server.Get($"del_homework_tab?id={spoken["homeworkinfoid"]}");
+        Assert.Equal((Quoted(2), HttpStatusCode.NotFound), (Size(Homework), Server.StatusOf($"{spoken["audio"]}")));
+    }
+
+    static string Query(int style, string date) => $"classid={Demo.ClassId}&subjectid=1&homeworkdate={date}&contentstyle={style}";
+
+    string Size(int style) => Server.Get($"gethomework_tab_TableSize?pageNow=0&{Query(style, FreeDay)}");
+
+    List<JsonNode> Records(int style, string date = FreeDay) =>
+        Server.GetList($"gethomework_tab_TableList?pageNow=0&{Query(style, date)}");
+
+    HttpStatusCode Save(int style, string text, int teacher = Demo.TeacherId)
+    {
+        var target = Records(style) is [var list, ..] ? $"type=UPDATE&id={list["homeworkid"]}" : $"type=NEW&id={FreeDay}";
+        return Server.StatusOf($"homework_tab_New?{Query(style, FreeDay)}&content={Coded(text)}&userid={teacher}&{target}");
+    }
+}
