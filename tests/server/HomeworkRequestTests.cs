@@ -27,7 +27,8 @@ public class HomeworkRequestTests : ServerTest
         Save(Homework, "first");
         Save(Homework, longList);
         Save(Notices, "notice");
-        Assert.Equal((longList, "notice"), (Decoded(Records(Homework).Single()["content"]), Decoded(Records(Notices)[0]["content"])));
+        Assert.Equal(longList, Decoded(Records(Homework).Single()["content"]));
+        Assert.Equal("notice", Decoded(Records(Notices).Single()["content"]));
 
         Save(Notices, "");
         Assert.Equal((Quoted(0), Quoted(1)), (Size(Notices), Size(Homework)));

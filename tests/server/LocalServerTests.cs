@@ -14,7 +14,8 @@ public class LocalServerTests : ServerTest
     {
         using var data = new TempFolder();
         await using var server = LocalServer.Bind(TestServer.OptionsFor(data.Path) with { DemoPassword = "other" });
-        using var early = await SendRaw(server.ApiBase, $"studentLogin?signin-account={Demo.Pupil}&signin-password=other&type=student");
+        var signIn = $"studentLogin?signin-account={Demo.Pupil}&signin-password=other&type=student";
+        using var early = await SendRaw(server.ApiBase, signIn);
 
         await server.ServeAsync();
         Assert.EndsWith(Done, await early.ReadToEndAsync());
@@ -24,7 +25,8 @@ public class LocalServerTests : ServerTest
     public void APortInUseIsReportedAtOnce()
     {
         var options = TestServer.OptionsFor(Server.DataFolder) with { Port = new Uri(Server.ApiBase).Port };
-        Assert.Equal($"Port {options.Port} is already in use.", Assert.Throws<IOException>(() => LocalServer.Bind(options)).Message);
+        var fault = Assert.Throws<IOException>(() => LocalServer.Bind(options));
+        Assert.Equal($"Port {options.Port} is already in use.", fault.Message);
     }
 
     [Fact]
@@ -36,7 +38,8 @@ public class LocalServerTests : ServerTest
         File.Copy(Repository.PathOf("content", "school", "schools.json"), Path.Combine(school, "schools.json"));
         File.WriteAllText(Path.Combine(school, "people.json"), "{");
 
-        var fault = await Assert.ThrowsAsync<IOException>(() => LocalServer.StartAsync(options with { ContentFolder = folder.Path }));
+        var damaged = options with { ContentFolder = folder.Path };
+        var fault = await Assert.ThrowsAsync<IOException>(() => LocalServer.StartAsync(damaged));
         Assert.Contains("people.json", fault.Message);
         await using var server = await LocalServer.StartAsync(options);
         Assert.Contains("小明", await TestServer.Http.GetStringAsync($"{server.ApiBase}getuser_tab_New?username={Demo.Pupil}"));
@@ -62,10 +65,10 @@ public class LocalServerTests : ServerTest
         HttpContent Picture(int size) => TestServer.Form(("upload", new byte[size]));
         var cutShort = new StringContent("--x\r\nContent-", MediaTypeHeaderValue.Parse("multipart/form-data; boundary=x"));
 
-        Assert.Equal([400, 400, 400, 413], new[]
-        {
-            Upload("jpg/../../server.db", Picture(1)), Upload("jpg", Picture(0)), Upload("jpg", cutShort), Upload("jpg", Picture(9 << 20)),
-        });
+        Assert.Equal(400, Upload("jpg/../../server.db", Picture(1)));
+        Assert.Equal(400, Upload("jpg", Picture(0)));
+        Assert.Equal(400, Upload("jpg", cutShort));
+        Assert.Equal(413, Upload("jpg", Picture(9 << 20)));
         Assert.Equal(Avatar, $"{Pupil()["avatar"]}");
     }
 

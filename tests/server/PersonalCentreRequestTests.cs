@@ -77,9 +77,10 @@ public class PersonalCentreRequestTests : ServerTest
     [Fact]
     public void AchievementsAreListedNewestFirstAndDeleted()
     {
-        var list = $"get_academic_achievement_tab_TableList?userid={Demo.ClassmateId}";
+        var user = $"userid={Demo.ClassmateId}";
+        var list = $"get_academic_achievement_tab_TableList?{user}";
         foreach (var (name, date) in new[] { ("期末 ", 20260110), ("期中 ", 20251110) })
-            Server.Get($"academic_achievement_tab_New?name={Coded(name)}&score=90&time={date}&userid={Demo.ClassmateId}&type=NEW&id=");
+            Server.Get($"academic_achievement_tab_New?name={Coded(name)}&score=90&time={date}&{user}&type=NEW&id=");
 
         var entries = Server.GetList(list);
         AssertShape(entries[0], "id score userid", "name time");

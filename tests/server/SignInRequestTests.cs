@@ -19,7 +19,7 @@ public class SignInRequestTests : ServerTest
         AssertShape(pupil, "id star", "access_token avatar birthday bloodgroup bodyweight cityid classid creationtime "
             + "description gradeid gradeid_default height ifyidong name open_id password qq regionid remark schoolid score sex "
             + "sudentnum useraccount username usertype wechat yidong_userId");
-        Assert.Equal(["小明", "1000", "3", "1000"], new[] { "name", "schoolid", "gradeid", "classid" }.Select(key => $"{pupil[key]}"));
+        Assert.Equal("小明 1000 3 1000", $"{pupil["name"]} {pupil["schoolid"]} {pupil["gradeid"]} {pupil["classid"]}");
 
         var members = Server.GetList($"get_class_tab_user_TableList?classid={Demo.ClassId}");
         Assert.Equal(13, members.Count);
@@ -31,8 +31,8 @@ public class SignInRequestTests : ServerTest
     [Fact]
     public void ATeacherHasACertificationAndClasses()
     {
-        AssertShape(Teacher(), "id certification",
-            "account avatar cityid creationtime name num password regionid remark school schoolid sex subjectid teachertype useraccount");
+        AssertShape(Teacher(), "id certification", "account avatar cityid creationtime name num password regionid remark "
+            + "school schoolid sex subjectid teachertype useraccount");
         Assert.Equal(("王老师", 3), (Decoded(Teacher()["name"]), (int)Teacher()["certification"]!));
         Assert.Equal(0, (int)Teacher(Demo.UncertifiedTeacher)["certification"]!);
 

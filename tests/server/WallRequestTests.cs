@@ -29,7 +29,8 @@ public class WallRequestTests : ServerTest
         Assert.Equal(HttpStatusCode.Forbidden, Upload(0, Demo.ColleagueId));
         Assert.Equal(9, Enumerable.Range(1, 10).Count(picture => Upload(picture) == HttpStatusCode.OK));
         var post = Posts()[0];
-        Assert.Equal($"{id} 你好 1 2026-03-18 10:00:00", $"{post["id"]} {Decoded(post["content"])} {post["attachtype"]} {post["creationtime"]}");
+        Assert.Equal($"{id} 你好 1", $"{post["id"]} {Decoded(post["content"])} {post["attachtype"]}");
+        Assert.Equal("2026-03-18 10:00:00", $"{post["creationtime"]}");
         Assert.Equal([1, 9], new[] { "annex1_small", "annex9" }.SelectMany(key => Server.GetBytes($"{post[key]}")));
 
         Server.Get($"del_friendzone_tab?frid={id}");
@@ -48,7 +49,22 @@ public class WallRequestTests : ServerTest
             return $"{Posts()[0]["thumb"]} of {Posts()[0]["thumbnum"]}";
         }
 
-        Assert.Equal(["0 of 1", "1 of 2", "0 of 1"], new[] { Demo.ClassmateId, Demo.PupilId, Demo.PupilId }.Select(HeartAfterTapBy));
+        Assert.Equal("0 of 1", HeartAfterTapBy(Demo.ClassmateId));
+        Assert.Equal("1 of 2", HeartAfterTapBy(Demo.PupilId));
+        Assert.Equal("0 of 1", HeartAfterTapBy(Demo.PupilId));
+    }
+
+    [Fact]
+    public void EveryFileThatTheDemoClassNamesIsServed()
+    {
+        var homework = new[] { 16, 17, 18 }.SelectMany(day =>
+            Server.GetList($"gethomework_tab_TableList?classid={Demo.ClassId}&homeworkdate=201903{day}&contentstyle=1"));
+        var pupils = Server.GetList($"get_class_tab_user_TableList?classid={Demo.ClassId}");
+        var paths =
+            from record in Posts().Concat(homework).Concat(pupils)
+            from key in $"avatar audio {AnnexKeys}".Split()
+            select $"{record[key]}";
+        Assert.All(paths.Except([""]), path => Assert.NotEmpty(Server.GetBytes(path)));
     }
 
     static string NewPost(int author) =>

@@ -43,7 +43,8 @@ public sealed class TestServer : IDisposable
         JsonNode.Parse(Get(pathAndQuery)) ?? throw new InvalidOperationException($"{pathAndQuery} answered null.");
 
     /// <summary>The records of a list reply; none for a bare null.</summary>
-    public List<JsonNode> GetList(string pathAndQuery) => [.. JsonNode.Parse(Get(pathAndQuery))?.AsArray().OfType<JsonNode>() ?? []];
+    public List<JsonNode> GetList(string pathAndQuery) =>
+        [.. JsonNode.Parse(Get(pathAndQuery))?.AsArray().OfType<JsonNode>() ?? []];
 
     public byte[] GetBytes(string path)
     {

@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Tarnwick.Server;
 
-/// <summary>Says whom a token of the mobile carrier's app stands for. Demo tokens take the place of the carrier's platform.</summary>
+/// <summary>Says whom a token of the mobile carrier's app stands for. It knows the demo tokens only.</summary>
 sealed class CarrierSignIn(Backend backend) : Feature(backend)
 {
     const int UnknownToken = 1000;

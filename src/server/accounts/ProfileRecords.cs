@@ -3,6 +3,9 @@ namespace Tarnwick.Server;
 /// <summary>Pupils and teachers as other people see them: the name coded, no ticket and no identity-card number.</summary>
 static class ProfileRecords
 {
+    static readonly string[] UnusedPupilKeys =
+        ["access_token", "description", "gradeid_default", "open_id", "qq", "score", "wechat"];
+
     static readonly FormattableString Shared = $"""
         accounts.id, coded(accounts.name) AS name, avatar, sex, user_name AS useraccount, created AS creationtime,
         ifnull(accounts.school_id, -1) || '' AS schoolid, '' AS password, '' AS cityid, '' AS regionid, '' AS remark
@@ -13,7 +16,7 @@ static class ProfileRecords
             ifnull(grade, -1) || '' AS gradeid, ifnull(class_id, -1) || '' AS classid, pupil_number AS sudentnum,
             role AS usertype, ifnull(carrier_user, '') AS yidong_userId, (carrier_user NOT NULL) || '' AS ifyidong
         FROM accounts WHERE role = {Role.Pupil} AND {condition} ORDER BY pupil_number = '', pupil_number, id
-        """).Select(pupil => pupil.WithBlanks("access_token", "description", "gradeid_default", "open_id", "qq", "score", "wechat"));
+        """).Select(pupil => pupil.WithBlanks(UnusedPupilKeys));
 
     /// <summary>Certification is 0 before it is asked for, 1 under review, 2 once granted, and 3 with a class to teach.</summary>
     public static List<Row> Teachers(Database db, DateTime now, FormattableString condition) => db.Rows($"""

@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Tarnwick.Server;
 
-/// <summary>New accounts, changes of phone number and password, and the text messages whose codes the app checks for them.</summary>
+/// <summary>New accounts, changes of phone number and password, and the text messages that confirm them.</summary>
 sealed class Registration(Backend backend) : Feature(backend)
 {
     const int Registered = 1;
@@ -34,7 +34,9 @@ sealed class Registration(Backend backend) : Feature(backend)
     }
 
     IResult SendCodeToNewNumber(Request request) =>
-        Db.Exists($"SELECT 1 FROM accounts WHERE phone = {request.Text("username")}") ? Reply.Quoted(PhoneTaken) : SendCode(request);
+        Db.Exists($"SELECT 1 FROM accounts WHERE phone = {request.Text("username")}")
+            ? Reply.Quoted(PhoneTaken)
+            : SendCode(request);
 
     IResult Register(Request request, string role) =>
         Reply.Quoted(AddAccount(request, role, request.Digits("username")) ? Registered : AlreadyRegistered);

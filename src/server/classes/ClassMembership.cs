@@ -21,8 +21,8 @@ sealed class ClassMembership(Backend backend) : Feature(backend)
         var school = Db.Number($"SELECT id FROM schools WHERE id = {request.Number("scid")}");
         if (!IsCertified(teacher) || school == null || name == "" || grade is < 3 or > 6)
             return Reply.Refused;
-        var created = Db.Number($"INSERT OR IGNORE INTO classes VALUES (NULL, {school}, {grade}, {name}, {teacher}) RETURNING id");
-        return AddTeacher(created, teacher, accepted: true);
+        var id = Db.Number($"INSERT OR IGNORE INTO classes VALUES (NULL, {school}, {grade}, {name}, {teacher}) RETURNING id");
+        return AddTeacher(id, teacher, accepted: true);
     }
 
     IResult AskToJoin(Request request)

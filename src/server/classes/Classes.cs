@@ -85,5 +85,6 @@ sealed class Classes(Backend backend) : Feature(backend)
         """);
 
     sealed record DemoClass(
-        int Id, int School, int Grade, string Name, int Owner, int[]? Teachers = null, int[]? Waiting = null, int[]? Pupils = null);
+        int Id, int School, int Grade, string Name, int Owner,
+        int[]? Teachers = null, int[]? Waiting = null, int[]? Pupils = null);
 }

@@ -5,7 +5,8 @@ static class Annexes
 {
     public const int Count = 9;
 
-    public static readonly string[] Keys = [.. Enumerable.Range(1, Count).SelectMany(slot => new[] { File(slot), Thumbnail(slot) })];
+    public static readonly string[] Keys =
+        [.. Enumerable.Range(1, Count).SelectMany(slot => new[] { File(slot), Thumbnail(slot) })];
 
     public static string File(long slot) => $"annex{slot}";
 

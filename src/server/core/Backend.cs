@@ -43,13 +43,13 @@ sealed class Backend : IDisposable
         }
     });
 
-    /// <summary>Reads a JSON file of the content folder.</summary>
+    /// <summary>Reads a JSON file of the content folder, with the path of its media in the place of each recipe.</summary>
     public T ReadContent<T>(string path)
     {
         try
         {
-            using var file = File.OpenRead(Path.Combine(Options.ContentFolder, path));
-            return JsonSerializer.Deserialize<T>(file, ContentFormat) ?? throw new JsonException("It holds nothing.");
+            var json = MediaRecipes.ReadSource(Path.Combine(Options.ContentFolder, path));
+            return JsonSerializer.Deserialize<T>(json, ContentFormat) ?? throw new JsonException("It holds nothing.");
         }
         catch (JsonException fault)
         {

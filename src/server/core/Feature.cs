@@ -1,6 +1,6 @@
 namespace Tarnwick.Server;
 
-/// <summary>One subject of the backend with its tables, its requests and its demo data. <see cref="Features"/> lists them.</summary>
+/// <summary>One subject of the backend with its tables, requests and demo data. <see cref="Features"/> lists them.</summary>
 abstract class Feature(Backend backend)
 {
     public string Name => GetType().Name;

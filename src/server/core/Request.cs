@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Tarnwick.Server;
 
-/// <summary>The values of a request, from its query or else its form. One that is missing or malformed ends it with a 400.</summary>
+/// <summary>The values of a request, from its query or else its form. A missing or malformed one gives a 400.</summary>
 sealed class Request(HttpRequest http, byte[] body)
 {
     static readonly FormOptions InMemory = new() { MemoryBufferThreshold = int.MaxValue };

@@ -26,7 +26,8 @@ sealed partial class Homework
     }
 
     sealed record DemoDay(
-        int Class, int Teacher, int DaysAgo, TimeOnly Time, string[] Homework, string[]? Notices = null, DemoReply[]? Replies = null);
+        int Class, int Teacher, int DaysAgo, TimeOnly Time, string[] Homework,
+        string[]? Notices = null, DemoReply[]? Replies = null);
 
     sealed record DemoReply(int Pupil, TimeOnly Time, string Text = "Audio file", string Audio = "");
 }

@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Tarnwick.Server;
 
-/// <summary>The homework board: per class and date a list of notices, a list of homework, and the replies to the homework.</summary>
+/// <summary>The homework board: per class and date a list of notices, a list of homework, and the pupils' replies.</summary>
 sealed partial class Homework(Backend backend) : Feature(backend)
 {
     static readonly FormattableString SharedColumns = $"""

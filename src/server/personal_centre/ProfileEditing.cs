@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Tarnwick.Server;
 
-/// <summary>What users change about themselves: profile fields, class, avatar, and a teacher's request for certification.</summary>
+/// <summary>What users change about themselves: profile fields, class, avatar, and a teacher's certification.</summary>
 sealed class ProfileEditing(Backend backend) : Feature(backend)
 {
     const int CertificationRefused = 1000;
