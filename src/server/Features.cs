@@ -18,5 +18,6 @@ static class Features
         new AppVersion(backend),
         new Homework(backend),
         new Wall(backend),
+        .. Course.Features(backend),
     ];
 }

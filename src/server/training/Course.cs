@@ -51,7 +51,7 @@ sealed record Lesson(CourseUnit Unit, string Name, int Slot)
     public IEnumerable<CourseQuestion> Questions => Pages.SelectMany(page => page.Questions);
 }
 
-/// <summary>The questions of one type under one title. They are inseparable when they share a passage, recording or matching.</summary>
+/// <summary>Questions of one type under one title; inseparable when they share a passage, recording or matching.</summary>
 sealed record CoursePage(Lesson Lesson, QuestionKind Kind, string Title, Skill Skill, int Points, bool IsInseparable)
 {
     public List<CourseQuestion> Questions { get; } = [];

@@ -7,5 +7,6 @@ sealed record DemoProgress(int Pupil, string[] Grades, int PercentRight)
 
     public IEnumerable<CourseUnit> UnitsOf(Course course) => course.Units.Where(unit => Grades.Contains(unit.Grade));
 
-    public bool GetsRight(int question) => Convert.ToInt64(MediaRecipe.Fingerprint($"{Pupil}:{question}"), 16) % 100 < PercentRight;
+    public bool GetsRight(int question) =>
+        Convert.ToInt64(MediaRecipe.Fingerprint($"{Pupil}:{question}"), 16) % 100 < PercentRight;
 }

@@ -89,7 +89,8 @@ sealed class Exercises(Backend backend, Course course) : Feature(backend)
     }
 
     HashSet<long> WrongIds(int pupil) =>
-        [.. Db.Rows($"SELECT question_id FROM wrong_questions WHERE pupil_id = {pupil}").Select(row => row.Number("question_id"))];
+        Db.Rows($"SELECT question_id FROM wrong_questions WHERE pupil_id = {pupil}")
+            .Select(row => row.Number("question_id")).ToHashSet();
 
     void Record(int pupil, CourseQuestion question, bool correct)
     {

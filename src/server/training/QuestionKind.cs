@@ -3,7 +3,7 @@ using static Tarnwick.Server.Skill;
 
 namespace Tarnwick.Server;
 
-/// <summary>One of the app's question types: its name on the wire, the layout of its rows, and its usual skill and title.</summary>
+/// <summary>A question type: its name on the wire, the layout of its rows, and its usual skill and title.</summary>
 sealed record QuestionKind(string Name, RowLayout Layout, Skill Skill, string Title)
 {
     const string ListenChoose = "Listen and choose. 听录音，选一选。";

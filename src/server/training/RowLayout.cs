@@ -12,7 +12,8 @@ sealed record Draft(string[] Lines, string Audio, string[] Answers, string Expla
 sealed partial class RowLayout(Func<List<Draft>, IEnumerable<Exercise>> layOut, bool sharesOptions = false)
 {
     public static readonly RowLayout Choice = Each(Choose);
-    public static readonly RowLayout ChoiceOrTF = Each(draft => draft.Answers is [var key] ? draft.With(["T", "F"], key) : Choose(draft));
+    public static readonly RowLayout ChoiceOrTF =
+        Each(draft => draft.Answers is [var key] ? draft.With(["T", "F"], key) : Choose(draft));
     public static readonly RowLayout TrueOrFalse = Each(draft => Judge(draft, "True", "False"));
     public static readonly RowLayout TrueFalseOrNotGiven = Each(draft => Judge(draft, "True", "False", "Not given"));
     public static readonly RowLayout Blanks = Each(Blank);
@@ -54,7 +55,8 @@ sealed partial class RowLayout(Func<List<Draft>, IEnumerable<Exercise>> layOut, 
         return draft.With(options, KeyOf(words, options)) with { Lines = lines };
     }
 
-    static IEnumerable<Exercise> SplitByBlank(Exercise passage) => passage.Key.Select(letter => passage with { Key = $"{letter}" });
+    static IEnumerable<Exercise> SplitByBlank(Exercise passage) =>
+        passage.Key.Select(letter => passage with { Key = $"{letter}" });
 
     static Exercise Order(Draft draft)
     {

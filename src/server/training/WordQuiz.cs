@@ -73,7 +73,8 @@ sealed class WordQuiz(Backend backend, Course course) : Feature(backend)
         };
     }
 
-    IEnumerable<WordQuestion> QuestionsOf(Request request) => course.FindUnit(request.Number("unid")) is { } unit ? QuestionsOf(unit) : [];
+    IEnumerable<WordQuestion> QuestionsOf(Request request) =>
+        course.FindUnit(request.Number("unid")) is { } unit ? QuestionsOf(unit) : [];
 
     IResult GetWrongWords(Request request)
     {
