@@ -21,10 +21,9 @@ sealed class FileVault(string dataFolder) : IVault
     {
         mFolder.Create();
         Restrict(mFolder, OwnerOnly | UnixFileMode.UserExecute);
-        File.WriteAllBytes(FilePath + ".new", Protector.Protect(content));
+        Files.TryReplace(FilePath, Protector.Protect(content));
         foreach (var file in mFolder.GetFiles())
             Restrict(file, OwnerOnly);
-        File.Move(FilePath + ".new", FilePath, overwrite: true);
     }
 
     static void Restrict(FileSystemInfo entry, UnixFileMode mode)

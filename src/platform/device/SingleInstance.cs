@@ -26,7 +26,7 @@ public sealed class SingleInstance : IDisposable
     public static SingleInstance? ClaimOrHandOver(string dataFolder, LaunchRequest request)
     {
         var lockPath = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "app.lock");
-        var pipeName = "tarnwick-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(lockPath)), 0, 8);
+        var pipeName = PipeNameFor(lockPath);
         // The other app may be just starting or just leaving, so both ways are tried in turn.
         for (var attempt = 1; ; attempt++)
         {
@@ -48,6 +48,8 @@ public sealed class SingleInstance : IDisposable
     {
         var loop = FrameLoop.Current;
         var pipe = new NamedPipeServerStream(mPipeName, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, OwnerOnly);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(mPipeName, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         mListening = Task.Run(async () =>
         {
             await using (pipe)
@@ -61,6 +63,13 @@ public sealed class SingleInstance : IDisposable
         mClosing.Cancel();
         mListening.Wait();
         mLock.Dispose();
+    }
+
+    /// <summary>Outside Windows the pipe is a socket file, whose path must be shorter than a data folder's may be.</summary>
+    static string PipeNameFor(string lockPath)
+    {
+        var name = "tarnwick-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(lockPath)), 0, 8);
+        return OperatingSystem.IsWindows() ? name : Path.Combine(Path.GetTempPath(), name);
     }
 
     static async Task<bool> HandOver(string pipeName, LaunchRequest request)

@@ -16,7 +16,7 @@ public class SdlTests : MediaTest
         UseDriver("disk");
         SDL_SetHint(SDL_HINT_AUDIO_DISK_INPUT_FILE, Render("microphone.raw", "sine=440:d=30", "-f", "s16le"));
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, output);
-        var heard = new float[8000];
+        var heard = new float[24000];
         var count = 0;
 
         using (var input = new SdlMicrophone().Open(16000)!)
@@ -24,16 +24,17 @@ public class SdlTests : MediaTest
         using (var speaker = new SdlSpeaker())
         using (var voice = speaker.Open(1, 16000, "echo")!)
         {
-            voice.Queue(heard);
-            var aSecondLater = new FileInfo(output).Length + 44100 * 4;
-            Assert.True(SpinWait.SpinUntil(() => new FileInfo(output).Length > aSecondLater, Patience));
+            voice.Queue(heard.AsMemory(0, 4000));
+            voice.Queue(heard.AsMemory(4000));
+            var afterTheSound = new FileInfo(output).Length + 2 * 44100 * 4;
+            Assert.True(SpinWait.SpinUntil(() => new FileInfo(output).Length > afterTheSound, Patience));
         }
 
         Assert.NotEmpty(new SdlMicrophone().Names);
         Assert.InRange(PitchOf(new(heard, 1, 16000)), 436, 444);
         var stereo = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(output)).Trim((short)0).ToArray();
         var played = new AudioClip([.. stereo.Select(sample => sample / 32768f)], 2, 44100);
-        Assert.Equal(0.5, played.Length, 0.02);
+        Assert.Equal(1.5, played.Length, 0.02);
         Assert.InRange(PitchOf(played), 432, 448);
     }
 

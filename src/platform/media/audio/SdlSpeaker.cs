@@ -1,3 +1,4 @@
+using System.Buffers;
 using SDL;
 using static SDL.SDL3;
 
@@ -43,20 +44,33 @@ sealed unsafe class SdlSpeaker : ISpeaker
 
     sealed class Voice(SDL_AudioStream* stream) : IVoice
     {
+        /// <summary>Copying a long clip would hold up the frame, so SDL reads it where it lies.</summary>
+        const int MostSamplesToCopy = 16 * 1024;
+
+        readonly List<MemoryHandle> mLent = [];
         SDL_AudioStream* mStream = stream;
 
         public void SetVolume(float volume) => SDL_SetAudioStreamGain(mStream, volume);
 
         public void Queue(ReadOnlyMemory<float> samples)
         {
-            using var pinned = samples.Pin();
-            SDL_PutAudioStreamData(mStream, (nint)pinned.Pointer, samples.Length * sizeof(float));
+            var bytes = samples.Length * sizeof(float);
+            if (samples.Length > MostSamplesToCopy)
+            {
+                mLent.Add(samples.Pin());
+                SDL_PutAudioStreamDataNoCopy(mStream, (nint)mLent[^1].Pointer, bytes, null, 0);
+                return;
+            }
+            fixed (float* start = samples.Span)
+                SDL_PutAudioStreamData(mStream, (nint)start, bytes);
         }
 
         public void Dispose()
         {
             SDL_DestroyAudioStream(mStream);
             mStream = null;
+            mLent.ForEach(handle => handle.Dispose());
+            mLent.Clear();
         }
     }
 }
