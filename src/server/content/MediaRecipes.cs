@@ -13,7 +13,7 @@ public sealed record MediaRecipe(string Kind, string Text)
     /// <summary>Where the file lies under the content base. It is named after the recipe, so no index is needed.</summary>
     public string Path => $"{Folder}/{Fingerprint($"{Kind}:{Text}")}{Extension}";
 
-    string Extension => Kind switch { "picture" => ".jpg", "speech" => ".mp3", _ => ".mp4" };
+    string Extension => Kind switch { "picture" => ".jpg", "speech" => ".mp3", "recording" => ".wav", _ => ".mp4" };
 
     public static string Fingerprint(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 6);
 }
@@ -38,7 +38,7 @@ public static partial class MediaRecipes
         return replace(new MediaRecipe(match.Groups["kind"].Value, Blanks().Replace(words, " ").Trim()));
     });
 
-    [GeneratedRegex(@"\{(?<kind>picture|speech|video):(?<text>[^{}]*)\}")]
+    [GeneratedRegex(@"\{(?<kind>picture|speech|recording|video):(?<text>[^{}]*)\}")]
     private static partial Regex Inline();
 
     [GeneratedRegex(@"\s+")]

@@ -5,10 +5,10 @@ namespace Tarnwick.ContentBuilder;
 /// <summary>Finds all that the files under content/ ask to be made.</summary>
 static class Sources
 {
-    public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
+        AllowTrailingCommas = true, RespectRequiredConstructorParameters = true,
     };
 
     public static List<Target> Targets() =>
@@ -21,11 +21,16 @@ static class Sources
             .SelectMany(TargetsOf),
     ];
 
+    public static T Read<T>(string source) => JsonSerializer.Deserialize<T>(File.ReadAllText(source), Json)!;
+
     static List<Target> TargetsOf(string source)
     {
         try
         {
-            return source.EndsWith("media.json") ? [.. Named(source)] : Inline(source);
+            return source.EndsWith("media.json") ? [.. Named(source)]
+                : source.EndsWith(".book.json") ? PictureBook.Targets(source)
+                : source == "content/qr/stories.json" ? Read<StoryCollection>(source).Targets(source)
+                : Inline(source);
         }
         catch (JsonException mistake)
         {
@@ -45,7 +50,7 @@ static class Sources
     }
 
     static IEnumerable<Target> Named(string source) =>
-        from entry in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(source), Json)!
+        from entry in Read<Dictionary<string, JsonElement>>(source)
         let file = entry.Key.StartsWith("src/") || entry.Key.StartsWith("content/") ? entry.Key : $"{Target.MediaFolder}/{entry.Key}"
         let lines = entry.Value.ValueKind == JsonValueKind.Array ? entry.Value.Deserialize<string[]>()! : [entry.Value.ToString()]
         select Target.Of(file, source, string.Join(Path.GetExtension(file) switch { ".mp4" => " || ", ".jpg" or ".png" => "; ", _ => " " }, lines));

@@ -7,6 +7,11 @@ namespace Tarnwick.ContentBuilder;
 sealed partial class Speech
 {
     public const int Rate = 16000;
+
+    /// <summary>The seconds of silence that the encoder and the decoder together put before an mp3's sound.</summary>
+    public const double Mp3Delay = 1105.0 / Mp3Rate;
+
+    const int Mp3Rate = 32000;
     const double SentenceGap = 0.2;
 
     readonly List<short> mSamples = [];
@@ -22,7 +27,7 @@ sealed partial class Speech
             if (piece is ['[', .. var direction, ']'])
                 Follow(direction);
             else
-                Say(piece, workshop);
+                Say(piece.Replace('’', '\'').Replace("“", "").Replace("”", ""), workshop);
         }
     }
 
@@ -57,7 +62,7 @@ sealed partial class Speech
     {
         var codec = extension switch
         {
-            ".mp3" => $"-ar 32000 -b:a {mKilobits}k -write_xing 0 -id3v2_version 0",
+            ".mp3" => $"-ar {Mp3Rate} -b:a {mKilobits}k -write_xing 0 -id3v2_version 0",
             ".ogg" => "-c:a libvorbis -q:a 2",
             _ => "-c:a pcm_s16le",
         };
@@ -83,7 +88,7 @@ sealed partial class Speech
     {
         if (mSamples.Count > 0)
             Pause(SentenceGap);
-        var (samples, phoneStarts) = mVoice.Say(sentence.Replace('’', '\''), workshop);
+        var (samples, phoneStarts) = mVoice.Say(sentence, workshop);
         if (phoneStarts.Count == 0)
             throw new ContentException($"\"{sentence}\" has nothing that an English voice can say");
         mSentences.Add((sentence, phoneStarts.ConvertAll(start => Seconds + start)));
