@@ -19,5 +19,9 @@ static class Features
         new Homework(backend),
         new Wall(backend),
         .. Course.Features(backend),
+        new PictureBooks(backend),
+        new Readings(backend),
+        new QrCodes(backend),
+        new SpeechService(backend),
     ];
 }

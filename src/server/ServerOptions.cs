@@ -15,6 +15,9 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder)
 
     public string SpeechClientSecret { get; init; } = "demo";
 
+    /// <summary>Where pocketsphinx's English model and dictionary are installed.</summary>
+    public string SpeechModelFolder { get; init; } = "/usr/share/pocketsphinx/model/en-us";
+
     /// <summary>The only clock that the server reads.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -32,7 +32,9 @@ sealed class Course
 /// <summary>A unit of the textbook of one grade and semester, such as "3A".</summary>
 sealed record CourseUnit(string Grade, int Number, string Topic)
 {
-    public int GradeId => 1000 + (Grade[0] - '0') * 10 + (Grade[1] - 'A');
+    public static int IdOfGrade(string grade) => 1000 + (grade[0] - '0') * 10 + (grade[1] - 'A');
+
+    public int GradeId => IdOfGrade(Grade);
     public int Id => GradeId * 10 + Number;
     public string Name => $"Unit {Number} {Topic}";
     public List<CourseWord> Words { get; } = [];

@@ -8,7 +8,8 @@ static class Sources
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true, RespectRequiredConstructorParameters = true,
+        AllowTrailingCommas = true,
+        RespectRequiredConstructorParameters = true,
     };
 
     public static List<Target> Targets() =>
