@@ -43,7 +43,8 @@ public class BookRequestTests : ServerTest
         var record = Readings(Demo.PupilId)[^1];
         AssertShape(record, "classid id picture_book_id schoolid", "time");
         var pages = Pages(record);
-        AssertShape(pages[0], "audio_length id percent_correct picture_book_id picture_book_spoken_id star_progress star_total userid",
+        AssertShape(pages[0],
+            "audio_length id percent_correct picture_book_id picture_book_spoken_id star_progress star_total userid",
             "audio_url text time");
         Assert.Equal(["good morning 4 2 15 75", " 0 2 15 75"], pages.Select(page =>
             $"{page["text"]} {page["audio_length"]} {page["star_progress"]} {page["star_total"]} {page["percent_correct"]}"));
@@ -105,12 +106,15 @@ public class BookRequestTests : ServerTest
         + "&star_progress=2&star_total=15&percent_correct=75";
 
     string Begin() =>
-        Server.Get($"picture_book_spoken_tab_New?userid={Demo.PupilId}&picture_book_id={FirstBook}&schoolid=1000&classid=-1").Trim('"');
+        Server.Get($"picture_book_spoken_tab_New?userid={Demo.PupilId}&picture_book_id={FirstBook}&schoolid=1000&classid=-1")
+            .Trim('"');
 
     string Score(int user, int stars) =>
-        Server.Get($"picture_book_info_tab_New?picture_book_id={FirstBook}&userid={user}&star_progress=1:{stars},&star_total={stars}&page=6");
+        Server.Get($"picture_book_info_tab_New?picture_book_id={FirstBook}&userid={user}&star_progress=1:{stars},"
+            + $"&star_total={stars}&page=6");
 
-    JsonNode Book(int user) => Server.GetList($"get_picture_book_tab_TableList_New1?type=APP&userid={user}&grid=1030&number=1&name=")[0];
+    JsonNode Book(int user) =>
+        Server.GetList($"get_picture_book_tab_TableList_New1?type=APP&userid={user}&grid=1030&number=1&name=")[0];
 
     List<JsonNode> Readings(int pupil) => Server.GetList($"get_picture_book_spoken_tab_TableList?type=Userid&search={pupil}");
 

@@ -9,7 +9,8 @@ public class QrRequestTests : ServerTest
     [Fact]
     public void Every_unit_has_a_story_a_cartoon_and_a_book()
     {
-        var units = Directory.GetFiles(Repository.PathOf("content", "course"), "*.unit").Select(Path.GetFileNameWithoutExtension).ToList();
+        var units = Directory.GetFiles(Repository.PathOf("content", "course"), "*.unit")
+            .Select(Path.GetFileNameWithoutExtension).ToList();
         Assert.NotEmpty(units);
         foreach (var unit in units.Select(unit => unit!.ToUpperInvariant()))
         {
@@ -19,7 +20,8 @@ public class QrRequestTests : ServerTest
                 Assert.InRange(AudioClip.Decode(Annex(story)).Length, 5, 40);
             }
             var grade = $"10{unit[0]}{unit[1] - 'A'}";
-            Assert.NotEmpty(Server.GetList($"get_picture_book_tab_TableList_New1?type=APP&userid=56&grid={grade}&number={unit[3..]}&name="));
+            var books = $"get_picture_book_tab_TableList_New1?type=APP&userid=56&grid={grade}&number={unit[3..]}&name=";
+            Assert.NotEmpty(Server.GetList(books));
         }
     }
 

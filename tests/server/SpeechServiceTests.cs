@@ -24,11 +24,12 @@ public class SpeechServiceTests : ServerTest
     [InlineData("rms", 1, "the panda has a new hat oh no it flies away")]
     [InlineData("awb", 1, "seven yellow tigers wanted my little bus")]
     [InlineData("slt", 1.25, "look at my kite it can fly very high")]
-    public async Task What_was_said_is_heard_also_when_it_is_on_no_page_or_a_child_says_it(string voice, double raise, string words)
+    public async Task Words_are_heard_also_when_on_no_page_or_in_a_high_voice(string voice, double raise, string words)
     {
         using var job = new SpeechJob(TestContext.Current.CancellationToken);
         await job.RunAsync("flite", "-voice", voice, "--setf", $"duration_stretch={raise}", "-t", words, "-o", "said.wav");
-        await job.RunAsync("ffmpeg", "-nostdin", "-i", "said.wav", "-af", $"asetrate={16000 * raise}", "-ar", "16000", "-f", "s16le", "pcm");
+        await job.RunAsync("ffmpeg", "-nostdin", "-i", "said.wav", "-af", $"asetrate={16000 * raise}",
+            "-ar", "16000", "-f", "s16le", "pcm");
         var heard = (string)Recognise(Server, File.ReadAllBytes(job.PathOf("pcm")))["result"]![0]!;
 
         // A slip or two is allowed, since the word loop changes with the content.
@@ -48,7 +49,7 @@ public class SpeechServiceTests : ServerTest
     [Fact]
     public void Without_the_recogniser_the_reply_is_a_service_error()
     {
-        using var server = new TestServer(options => options with { SpeechModelFolder = Path.Combine(options.DataFolder, "none") });
+        using var server = new TestServer(options => options with { SpeechModelFolder = "no-such-folder" });
         var reply = Recognise(server, new byte[32000]);
         Assert.Equal((int)SpeechError.Unavailable, (int)reply["err_no"]!);
         Assert.Null(reply["result"]);
@@ -57,7 +58,8 @@ public class SpeechServiceTests : ServerTest
     [Fact]
     public void Synthesis_gives_an_mp3_at_the_speed_asked_for_or_an_error()
     {
-        string Request(string text, int speed) => $"../text2audio?tex={text}&tok={Token(Server)}&lan=zh&spd={speed}&pit=5&vol=5&per=0";
+        string Request(string text, int speed) =>
+            $"../text2audio?tex={text}&tok={Token(Server)}&lan=zh&spd={speed}&pit=5&vol=5&per=0";
         double Seconds(int speed) => AudioClip.Decode(Server.GetBytes(Request("-o Good morning", speed))).Length;
 
         Assert.InRange(Seconds(0) / Seconds(9), 1.5, 2);

@@ -60,13 +60,15 @@ sealed class Readings(Backend backend) : Feature(backend)
         var reading = request.Number("picture_book_spoken_id");
         if (!Db.Exists($"""
             SELECT 1 FROM readings JOIN picture_books book ON book.id = book_id
-            WHERE readings.id = {reading} AND reader_id = {request.Number("userid")} AND book_id = {request.Number("picture_book_id")}
+            WHERE readings.id = {reading} AND reader_id = {request.Number("userid")}
+                AND book_id = {request.Number("picture_book_id")}
                 AND pages > (SELECT count(*) FROM reading_pages WHERE reading_id = {reading})
             """))
             throw Request.Malformed("picture_book_spoken_id");
 
         var seconds = int.TryParse(request.OptionalText("audio_length"), out var length) ? length : 0;
-        var page = new Page(request.Number("star_progress"), request.Number("percent_correct"), request.OptionalText("text") ?? "");
+        var heard = request.OptionalText("text") ?? "";
+        var page = new Page(request.Number("star_progress"), request.Number("percent_correct"), heard);
         var id = InsertPage(reading, page, request.Number("star_total"), seconds);
         // Last, so that a page which is turned down leaves no file behind.
         if (request.OptionalFile("upload") is { } recording)

@@ -15,7 +15,8 @@ public sealed record MediaRecipe(string Kind, string Text)
 
     string Extension => Kind switch { "picture" => ".jpg", "speech" => ".mp3", "recording" => ".wav", _ => ".mp4" };
 
-    public static string Fingerprint(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 6);
+    public static string Fingerprint(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 6);
 }
 
 /// <summary>Turns the recipes in content sources into media paths. The content builder compiles this file too.</summary>

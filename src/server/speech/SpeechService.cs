@@ -48,7 +48,8 @@ sealed class SpeechService(Backend backend) : Feature(backend)
 
     async Task<IResult> Recognise(Request request)
     {
-        if (request.Http.ContentType?.Replace(" ", "") != $"audio/pcm;rate={Recogniser.Rate}" || request.Body.Length > MaxPcmBytes)
+        var format = request.Http.ContentType?.Replace(" ", "");
+        if (format != $"audio/pcm;rate={Recogniser.Rate}" || request.Body.Length > MaxPcmBytes)
             throw new SpeechException(SpeechError.BadInput, "The sound must be at most a minute of PCM at 16000 Hz.");
         var heard = await mRecogniser.RecogniseAsync(request.Body, request.Http.HttpContext.RequestAborted);
         return Reply.Json(new { err_no = 0, err_msg = "", sn = Serial(), result = heard == "" ? [] : new[] { heard } });

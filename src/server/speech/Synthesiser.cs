@@ -1,6 +1,6 @@
 namespace Tarnwick.Server;
 
-/// <summary>Speaks a text as an mp3: English with flite, Chinese with espeak-ng. Speed, pitch and volume are normal at 5.</summary>
+/// <summary>Speaks a text as an mp3: English with flite, Chinese with espeak-ng. Each level is normal at 5.</summary>
 sealed class Synthesiser(int speed, int pitch, int volume, int person)
 {
     const int Rate = 32000;

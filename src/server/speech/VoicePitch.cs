@@ -1,6 +1,6 @@
 namespace Tarnwick.Server;
 
-/// <summary>Finds how high a voice is, and lowers a child's towards those of the adults that the recogniser was trained on.</summary>
+/// <summary>Finds how high a voice is, and lowers a child's towards the adult voices that the recogniser knows.</summary>
 static class VoicePitch
 {
     const int Frame = Recogniser.Rate / 25;

@@ -26,7 +26,8 @@ sealed partial class WordLoop
             .ToList();
         var counts = phrases.SelectMany(words => words).CountBy(word => word).ToDictionary();
         var entries = File.ReadLines(dictionaryFile).Where(entry => counts.ContainsKey(Headword(entry))).ToList();
-        var weights = entries.Select(Headword).Distinct().ToDictionary(word => word, word => Math.Pow(counts[word], CountExponent));
+        var weights = entries.Select(Headword).Distinct()
+            .ToDictionary(word => word, word => Math.Pow(counts[word], CountExponent));
         var followers = phrases.SelectMany(words => words.Zip(words.Skip(1))).Distinct()
             .Where(pair => weights.ContainsKey(pair.First) && weights.ContainsKey(pair.Second))
             .ToLookup(pair => pair.First, pair => pair.Second);
@@ -57,7 +58,8 @@ sealed partial class WordLoop
             FamiliarShare / followers[word].Count() + (1 - FamiliarShare) * weights[next] / total;
         double BackOff(string word) => followers.Contains(word) ? 1 - FamiliarShare : 1;
 
-        var words = weights.Keys.Select(word => Invariant($"{Math.Log10(weights[word] / total):F4} {word} {Math.Log10(BackOff(word)):F4}"));
+        var words = weights.Keys
+            .Select(word => Invariant($"{Math.Log10(weights[word] / total):F4} {word} {Math.Log10(BackOff(word)):F4}"));
         var pairs = weights.Keys
             .SelectMany(word => followers[word].Select(next => Invariant($"{Math.Log10(Familiar(word, next)):F4} {word} {next}")))
             .ToList();

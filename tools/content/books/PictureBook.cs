@@ -14,13 +14,17 @@ sealed record PictureBook(int Id, string Name, int Unit, string Cover, string[] 
 
     public sealed record Page(string Text, string Picture);
 
-    public sealed record Question(string Ask, string[] Answers, string Right);
+    public sealed record Question(string Ask, string[] Answers, string Right)
+    {
+        internal int RightIndex => Array.IndexOf(Answers, Right);
+    }
 
     public static List<Target> Targets(string source)
     {
         var book = Sources.Read<PictureBook>(source);
         var stem = $"{Target.MediaFolder}/books/{Path.GetFileName(source).Split('.')[0]}";
-        return [Target.Of($"{stem}.jpg", source, book.Cover), new($"{stem}.zip", source, JsonSerializer.Serialize(book), book.Bundle)];
+        var bundle = new Target($"{stem}.zip", source, JsonSerializer.Serialize(book), book.Bundle);
+        return [Target.Of($"{stem}.jpg", source, book.Cover), bundle];
     }
 
     byte[] Bundle()
@@ -58,7 +62,7 @@ sealed record PictureBook(int Id, string Name, int Unit, string Cover, string[] 
         };
     }
 
-    static object MakeQuestion(Question question) => question.Answers is [var a, var b, var c] && question.Answers.Contains(question.Right)
+    static object MakeQuestion(Question question) => question.Answers is [var a, var b, var c] && question.RightIndex >= 0
         ? new
         {
             QuizDescription = question.Ask,
@@ -66,7 +70,7 @@ sealed record PictureBook(int Id, string Name, int Unit, string Cover, string[] 
             B_QuizAnswer = b,
             C_QuizAnswer = c,
             D_QuizAnswer = "",
-            correctAnswer = Array.IndexOf(question.Answers, question.Right),
+            correctAnswer = question.RightIndex,
         }
         : throw new ContentException($"\"{question.Ask}\" needs three answers, with the right one among them");
 

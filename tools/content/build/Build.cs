@@ -18,7 +18,7 @@ static class Build
             }
             catch (ContentException mistake)
             {
-                mistakes.Add($"{target.Source}: {mistake.Message}\n    in: {target.Recipe[..Math.Min(160, target.Recipe.Length)]}");
+                mistakes.Add($"{target.Source}: {mistake.Message}\n    in: {string.Concat(target.Recipe.Take(160))}");
             }
         });
         if (!mistakes.IsEmpty)
@@ -31,7 +31,8 @@ static class Build
     static IEnumerable<string> PathMistakes(List<Target> targets) =>
         targets.Where(target => target.File.StartsWith(Target.MediaFolder) && target.File.Contains("/n"))
             .Select(target => $"{target.Source}: the app reads the \"/n\" of {target.File} as a line mark")
-            .Concat(targets.CountBy(target => target.File).Where(file => file.Value > 1).Select(file => $"{file.Key} has two recipes"));
+            .Concat(targets.CountBy(target => target.File).Where(file => file.Value > 1)
+                .Select(file => $"{file.Key} has two recipes"));
 
     static int RemoveOrphans(List<Target> targets)
     {

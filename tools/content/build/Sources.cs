@@ -52,7 +52,8 @@ static class Sources
 
     static IEnumerable<Target> Named(string source) =>
         from entry in Read<Dictionary<string, JsonElement>>(source)
-        let file = entry.Key.StartsWith("src/") || entry.Key.StartsWith("content/") ? entry.Key : $"{Target.MediaFolder}/{entry.Key}"
+        let file = entry.Key.Split('/')[0] is "src" or "content" ? entry.Key : $"{Target.MediaFolder}/{entry.Key}"
         let lines = entry.Value.ValueKind == JsonValueKind.Array ? entry.Value.Deserialize<string[]>()! : [entry.Value.ToString()]
-        select Target.Of(file, source, string.Join(Path.GetExtension(file) switch { ".mp4" => " || ", ".jpg" or ".png" => "; ", _ => " " }, lines));
+        let separator = Path.GetExtension(file) switch { ".mp4" => " || ", ".jpg" or ".png" => "; ", _ => " " }
+        select Target.Of(file, source, string.Join(separator, lines));
 }

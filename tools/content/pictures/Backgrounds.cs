@@ -18,12 +18,14 @@ static class Backgrounds
         ["forest"] = Forest,
         ["pond"] = brush => Hills(brush, Sky, "#B5E0A0", Grass).Oval("#A8DBF7", 36, 71, 99, 98).Oval(Water, 38, 73, 97, 96),
         ["sea"] = brush => Waves(brush.Band(Sky, 0).Band(Water, 58)),
-        ["beach"] = brush => Waves(brush.Band(Sky, 0).Band(Water, 48)).Oval("white", -30, 66, 130, 130).Oval("#FBE7B5", -30, 68, 130, 140),
+        ["beach"] = brush => Waves(brush.Band(Sky, 0).Band(Water, 48)).Oval("white", -30, 66, 130, 130)
+            .Oval("#FBE7B5", -30, 68, 130, 140),
         ["underwater"] = brush => Flakes(brush.Band("#8FD3F5", 0), "#D5F0FD").Oval("#F3E0AE", -30, 84, 130, 130),
         ["street"] = Street,
         ["room"] = brush => Window(Indoors(brush, "#FFEBD2", "#E9C79B")),
         ["indoors"] = brush => Indoors(brush, "#FFEBD2", "#E9C79B"),
-        ["classroom"] = brush => Indoors(brush, "#FFF4D6", "#DFC7A5").Box("wood", 24, 8, 76, 50, 2).Box("#3E7D62", 25.2f, 10, 74.8f, 48, 1),
+        ["classroom"] = brush => Indoors(brush, "#FFF4D6", "#DFC7A5").Box("wood", 24, 8, 76, 50, 2)
+            .Box("#3E7D62", 25.2f, 10, 74.8f, 48, 1),
     };
 
     static Brush Hills(Brush brush, string sky, string hills, string ground) =>
@@ -32,7 +34,8 @@ static class Backgrounds
     static Brush Indoors(Brush brush, string wall, string floor) => brush.Band(wall, 0).Band("#FFFAF2", 65).Band(floor, 68);
 
     static void Window(Brush brush) =>
-        brush.Box("white", 8, 10, 30, 44, 2).Box(Sky, 9.5f, 12.5f, 28.5f, 41.5f).Line("white", 1.6f, 19, 12, 19, 42).Line("white", 1.6f, 9, 27, 29, 27);
+        brush.Box("white", 8, 10, 30, 44, 2).Box(Sky, 9.5f, 12.5f, 28.5f, 41.5f).Line("white", 1.6f, 19, 12, 19, 42)
+            .Line("white", 1.6f, 9, 27, 29, 27);
 
     static void Forest(Brush brush)
     {
@@ -55,11 +58,14 @@ static class Backgrounds
             brush.Box("white", dash, 92, dash + 9, 93.5f, 1);
     }
 
-    static Brush Waves(Brush brush) => Scatter(brush, 12, (x, y) => brush.Line("#B5E2FA", 1, x, 62 + y * 0.36f, x + 6, 62 + y * 0.36f));
+    static Brush Waves(Brush brush) =>
+        Scatter(brush, 12, (x, y) => brush.Line("#B5E2FA", 1, x, 62 + y * 0.36f, x + 6, 62 + y * 0.36f));
 
-    static Brush Rain(Brush brush) => Scatter(brush, 44, (x, y) => brush.Line("#6F9BD6", 0.7f, x, y * 0.85f, x - 1, y * 0.85f + 5));
+    static Brush Rain(Brush brush) =>
+        Scatter(brush, 44, (x, y) => brush.Line("#6F9BD6", 0.7f, x, y * 0.85f, x - 1, y * 0.85f + 5));
 
-    static Brush Flakes(Brush brush, string colour) => Scatter(brush, 30, (x, y) => brush.Dot(colour, x, y * 0.54f, 0.5f + x % 0.5f));
+    static Brush Flakes(Brush brush, string colour) =>
+        Scatter(brush, 30, (x, y) => brush.Dot(colour, x, y * 0.54f, 0.5f + x % 0.5f));
 
     // A low-discrepancy sequence looks random, spreads evenly and is the same on every run.
     static Brush Scatter(Brush brush, int count, Action<float, float> draw)

@@ -52,7 +52,8 @@ sealed class Brush(SKCanvas canvas, SKRect box)
 
     public Brush Polygon(string colour, params (float X, float Y)[] corners) => With(colour, paint =>
     {
-        using var path = SKPath.ParseSvgPathData($"M{string.Join(' ', corners.Select(c => Point(c.X, c.Y)).Select(p => $"{p.X},{p.Y}"))}Z");
+        var points = corners.Select(corner => Point(corner.X, corner.Y)).Select(point => $"{point.X},{point.Y}");
+        using var path = SKPath.ParseSvgPathData($"M{string.Join(' ', points)}Z");
         canvas.DrawPath(path, paint);
     });
 

@@ -7,6 +7,8 @@ static class ContactSheet
 {
     const int Columns = 7, Rows = 6, Cell = 250, Caption = 34, CaptionLetters = 40;
 
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     public static void Write(string sourcePrefix)
     {
         var pictures = Sources.Targets()
@@ -29,7 +31,7 @@ static class ContactSheet
         {
             var cell = SKRect.Create(index % Columns * Cell + 3, index / Columns * Cell, Cell - 6, Cell - Caption);
             using var picture = SKImage.FromEncodedData(target.File);
-            canvas.DrawImage(picture, cell.AspectFit(picture.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(picture, cell.AspectFit(picture.Info.Size), Smooth);
             var caption = string.Join(" / ", target.Recipe.Chunk(CaptionLetters).Take(2).Select(line => new string(line)));
             new Brush(canvas, cell).Text("ink", caption, 50, 107, 5.5f);
         }

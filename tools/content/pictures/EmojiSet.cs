@@ -25,7 +25,8 @@ static class EmojiSet
     }
 
     /// <summary>The names that contain the text, shortest first, without the skin-tone variants.</summary>
-    public static IEnumerable<string> Find(string text) => PlainNames.Where(name => name.Contains(text)).OrderBy(name => name.Length);
+    public static IEnumerable<string> Find(string text) =>
+        PlainNames.Where(name => name.Contains(text)).OrderBy(name => name.Length);
 
     static IEnumerable<string> PlainNames =>
         Icons.Keys.Concat(Aliases.Keys).Where(name => name.Split('-') is not [_, .., "light" or "medium" or "dark"]);
@@ -33,7 +34,8 @@ static class EmojiSet
     static SKSvg Load(string name)
     {
         lock (Set)
-            return SKSvg.CreateFromSvg($"<svg xmlns='http://www.w3.org/2000/svg' width='{Side}' height='{Side}'>{Body(name)}</svg>");
+            return SKSvg.CreateFromSvg(
+                $"<svg xmlns='http://www.w3.org/2000/svg' width='{Side}' height='{Side}'>{Body(name)}</svg>");
     }
 
     static string Body(string name)

@@ -35,7 +35,8 @@ static class Props
         for (var hour = 1; hour <= 12; hour++)
             brush.Text("ink", $"{hour}", At(hour / 12.0, 34).X, At(hour / 12.0, 34).Y, 11);
         var (hourHand, minuteHand) = (At(time.ToTimeSpan().TotalHours / 12, 18), At(time.Minute / 60.0, 27));
-        brush.Line("ink", 4.5f, 50, 50, hourHand.X, hourHand.Y).Line("red", 2.5f, 50, 50, minuteHand.X, minuteHand.Y).Dot("ink", 50, 50, 3.5f);
+        brush.Line("ink", 4.5f, 50, 50, hourHand.X, hourHand.Y).Line("red", 2.5f, 50, 50, minuteHand.X, minuteHand.Y)
+            .Dot("ink", 50, 50, 3.5f);
     }
 
     static void QrCode(Brush brush, Thing thing)

@@ -23,7 +23,7 @@ sealed class Scene
     {
         var entries = recipe.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var setting = entries.FirstOrDefault("").Split(' ');
-        if (!setting.All(word => word != "" && (Backgrounds.ByName.ContainsKey(word) || Brush.IsColour(word) || Frame(word) != null)))
+        if (!setting.All(IsSetting))
             setting = [];
         if (setting.FirstOrDefault(Backgrounds.ByName.ContainsKey) is { } place)
             (mBackground, mHasGround) = (Backgrounds.ByName[place], place is not ("plain" or "sky"));
@@ -54,6 +54,9 @@ sealed class Scene
         using var data = extension == ".png" ? pixels.Encode(SKPngEncoderOptions.Default) : pixels.Encode(jpeg);
         return data!.ToArray();
     }
+
+    static bool IsSetting(string word) =>
+        word != "" && (Backgrounds.ByName.ContainsKey(word) || Brush.IsColour(word) || Frame(word) != null);
 
     static SKSizeI? Frame(string word) =>
         Frames.TryGetValue(word, out var size) ? size

@@ -33,7 +33,7 @@ sealed partial record Thing(string Name, string? Text)
         return thing with { Text = quoted.Success ? quoted.Groups[1].Value : null };
     }
 
-    Thing With(string word) => (Number().Replace(word, "N"), Number().Matches(word).Select(n => float.Parse(n.Value)).ToArray()) switch
+    Thing With(string word) => (Number().Replace(word, "N"), Numbers(word)) switch
     {
         ("@N", [var x]) => this with { X = x },
         ("@N,N", [var x, var y]) => this with { X = x, Y = y },
@@ -46,6 +46,8 @@ sealed partial record Thing(string Name, string? Text)
         _ when Brush.IsColour(word) => this with { Colour = word },
         _ => throw new ContentException($"'{word}' after '{Name}' is no place, size, count or colour; things are parted by ';'"),
     };
+
+    static float[] Numbers(string word) => [.. Number().Matches(word).Select(number => float.Parse(number.Value))];
 
     [GeneratedRegex("'(.*)'")]
     private static partial Regex Quoted();

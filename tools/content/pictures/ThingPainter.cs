@@ -33,7 +33,8 @@ sealed class ThingPainter(SKCanvas canvas, SKSizeI picture, Thing thing)
         var words = Brush.Measure(thing.Text!, 100);
         var (across, down) = (words.Width / 2 + 55, words.Height / 2 + 25);
         if (thing.Name != "text")
-            brush.Box("#C9D2E3", 46 - across, 46 - down, 54 + across, 58 + down, 59).Box("white", 50 - across, 50 - down, 50 + across, 50 + down, 55);
+            brush.Box("#C9D2E3", 46 - across, 46 - down, 54 + across, 58 + down, 59)
+                .Box("white", 50 - across, 50 - down, 50 + across, 50 + down, 55);
         if (thing.Name == "bubble")
         {
             var lean = thing.Flip ? 1 : -1;
@@ -75,6 +76,7 @@ sealed class ThingPainter(SKCanvas canvas, SKSizeI picture, Thing thing)
     static SKColorFilter Dye(SKColorF colour)
     {
         float[] Channel(float value) => [0.18f, 0.35f, 0.07f, 0, value * 0.95f - 0.28f];
-        return SKColorFilter.CreateColorMatrix([.. Channel(colour.Red), .. Channel(colour.Green), .. Channel(colour.Blue), 0, 0, 0, 1, 0]);
+        return SKColorFilter.CreateColorMatrix(
+            [.. Channel(colour.Red), .. Channel(colour.Green), .. Channel(colour.Blue), 0, 0, 0, 1, 0]);
     }
 }

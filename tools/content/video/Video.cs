@@ -14,7 +14,8 @@ static class Video
         var size = shots[0].Scene.Size;
         return workshop.Ffmpeg(
             $"-f rawvideo -pix_fmt rgba -s {size.Width}x{size.Height} -r {FramesPerSecond} -i - " +
-            $"-f s16le -ar {Speech.Rate} -ac 1 -i sound.raw -c:v libx264 -crf 28 -pix_fmt yuv420p -c:a aac -b:a 32k -movflags +faststart",
+            $"-f s16le -ar {Speech.Rate} -ac 1 -i sound.raw " +
+            "-c:v libx264 -crf 28 -pix_fmt yuv420p -c:a aac -b:a 32k -movflags +faststart",
             ".mp4",
             input => shots.ForEach(shot => Film(shot.Scene, (int)Math.Round(shot.Sound.Seconds * FramesPerSecond), input)));
     }
