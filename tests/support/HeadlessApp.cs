@@ -1,6 +1,5 @@
 using Avalonia;
 using Avalonia.Headless;
-using Avalonia.Themes.Fluent;
 
 [assembly: AvaloniaTestApplication(typeof(HeadlessApp))]
 [assembly: AvaloniaTestIsolation(AvaloniaTestIsolationLevel.PerAssembly)]
@@ -11,9 +10,8 @@ namespace Tarnwick.Tests.Support;
 
 public static class HeadlessApp
 {
-    public static AppBuilder BuildAvaloniaApp() => AppBuilder.Configure<Application>()
+    public static AppBuilder BuildAvaloniaApp() => AppBuilder.Configure<TarnwickApp>()
         .UseSkia()
         .UseHarfBuzz()
-        .UseHeadless(new() { UseHeadlessDrawing = false })
-        .AfterSetup(app => app.Instance!.Styles.Add(new FluentTheme()));
+        .UseHeadless(new() { UseHeadlessDrawing = false });
 }

@@ -32,8 +32,10 @@ public sealed class FrameLoop
     /// <summary>Raised, on any thread, when a sleeping loop has something to do again.</summary>
     internal event Action? Woken;
 
+    internal bool HasPosts => !mPosted.IsEmpty;
+
     /// <summary>Seconds until a frame is needed: 0 while anything moves, infinite when nothing is waiting.</summary>
-    internal double SecondsToNextFrame => !mPosted.IsEmpty || mTickers.Count > 0
+    internal double SecondsToNextFrame => HasPosts || mTickers.Count > 0
         ? 0
         : Math.Max(0, mRoutines.Select(routine => routine.Awaited.DueTime).DefaultIfEmpty(double.PositiveInfinity).Min() - Time);
 

@@ -1,0 +1,5 @@
+// Areas that have no class yet.
+namespace Tarnwick.Classes { }
+namespace Tarnwick.SpeechBooks { }
+namespace Tarnwick.Templates { }
+namespace Tarnwick.Training { }

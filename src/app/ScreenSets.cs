@@ -1,0 +1,19 @@
+namespace Tarnwick;
+
+/// <summary>The screen sets by name. Those that no menu leads to open with <c>--screen NAME</c>.</summary>
+public static class ScreenSets
+{
+    public const string SignIn = "Login";
+    public const string MainMenu = nameof(MainMenu3);
+
+    public static readonly IReadOnlyDictionary<string, Func<ScreenSet>> ByName = new Dictionary<string, Func<ScreenSet>>
+    {
+        [SignIn] = () => new SingleScreen<LoginManager>(),
+        [MainMenu] = () => new MainMenu3(),
+    };
+
+    sealed class SingleScreen<T> : ScreenSet where T : Control, new()
+    {
+        protected override IReadOnlyList<Action> BuildSteps => [() => Get<T>().Show()];
+    }
+}

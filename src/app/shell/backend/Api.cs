@@ -1,0 +1,34 @@
+using System.Text;
+
+namespace Tarnwick.Shell;
+
+/// <summary>Starts every request to the backend and the content store.</summary>
+public static class Api
+{
+    /// <summary>A backend request, with the response cache off. Every value is escaped.</summary>
+    public static Request Get(string path, params (string Key, object Value)[] query) => new(new HttpRequest(UrlOf(path, query)));
+
+    public static Request Post(string path, HttpForm form, params (string Key, object Value)[] query) =>
+        new(new HttpRequest(UrlOf(path, query)) { Method = HttpMethod.Post, Form = form, UseCache = true });
+
+    /// <summary>A download from the content store, with the response cache on.</summary>
+    public static Request Media(string path) => At(Settings.CDNServerAddres + path).Cached();
+
+    /// <summary>A request for a whole URL, with the response cache off.</summary>
+    public static Request At(string url) => new(new HttpRequest(url));
+
+    /// <summary>Free text as a query value: through the text codec, which escapes it itself.</summary>
+    public static Escaped Coded(string text) => new(LoginManager.EncodeUTFStringURLFriendlyName(text));
+
+    public static string UrlOf(string path, params (string Key, object Value)[] query) => Settings.APIServerAddres + path +
+        (query.Length == 0 ? "" : "?") + string.Join('&', query.Select(pair => $"{pair.Key}={Escape(pair.Value)}"));
+
+    static string Escape(object value) => value is Escaped escaped
+        ? escaped.Text
+        : string.Concat(Encoding.UTF8.GetBytes($"{value}").Select(code => IsHarmless((char)code) ? $"{(char)code}" : $"%{code:X2}"));
+
+    static bool IsHarmless(char letter) => char.IsAsciiLetterOrDigit(letter) || "-._~,:/@*!()$".Contains(letter);
+}
+
+/// <summary>A query value that is escaped already and goes out as it stands.</summary>
+public readonly record struct Escaped(string Text);

@@ -1,0 +1,117 @@
+namespace Tarnwick.Shell;
+
+/// <summary>A request being set up. Logging, secrets and what a failure does are settled here, once.</summary>
+public sealed class Request(HttpRequest http)
+{
+    string mUrlLabel = "urlstring: ";
+    string mStep = "";
+    LoadingOverlay? mOverlay;
+    bool mSaysFailure;
+    bool mOutlivesScreens;
+
+    public Request Cached() => With(() => http.UseCache = true);
+
+    public Request AsPicture() => With(() => http.WantsPicture = true);
+
+    public Request AsHead() => With(() => http.Method = HttpMethod.Head);
+
+    public Request WithPriority(int priority) => With(() => http.Priority = priority);
+
+    public Request WithTag(object? tag) => With(() => http.Tag = tag);
+
+    public Request WithHeader(string name, string value) => With(() => http.Headers[name] = value);
+
+    public Request WithProgress(Action<long, long> progress) => With(() => http.Progress = progress);
+
+    /// <summary>The words before the URL in the log, and the step's name that leads the lines about its end.</summary>
+    public Request LoggedAs(string urlLabel, string step = "") => With(() => (mUrlLabel, mStep) = (urlLabel, step == "" ? "" : step + " "));
+
+    /// <summary>Shows the network message if it fails.</summary>
+    public Request SayingFailure() => With(() => mSaysFailure = true);
+
+    /// <summary>Keeps the overlay up until it ends, and shows the network message if it fails.</summary>
+    public Request Behind(LoadingOverlay overlay) => SayingFailure().With(() => mOverlay = overlay);
+
+    /// <summary>Runs its handlers even when the screen set that sent it has been replaced.</summary>
+    public Request OutlivingScreens() => With(() => mOutlivesScreens = true);
+
+    /// <param name="done">Gets a reply with a success status. If it finds the reply unreadable, the request has failed.</param>
+    /// <param name="failed">Gets every other end: no connection, a time-out, an HTTP error status, an unreadable reply.</param>
+    /// <param name="always">Runs before either of them, so that they can start the next request.</param>
+    public void Send(Action<Reply>? done = null, Action<HttpReply>? failed = null, Action? always = null)
+    {
+        var sender = Stage.Current.Screens;
+        Log.Debug(mUrlLabel + Secrets.Mask(http.Url));
+        mOverlay?.Hold();
+        Http.Current.Send(http, reply =>
+        {
+            LogEnd(reply);
+            if (!sender.IsActive && !mOutlivesScreens)
+                return;
+            mOverlay?.Release();
+            always?.Invoke();
+            if (reply.IsSuccess && TryHandle(done, reply))
+                return;
+            if (mSaysFailure)
+                Notice.SayNetworkError();
+            failed?.Invoke(reply);
+        });
+    }
+
+    /// <summary>Sends it for a routine to wait on. The result is null if it failed.</summary>
+    public Job<T> Fetch<T>(Func<Reply, T> read) where T : class
+    {
+        var job = new Job<T>();
+        Send(reply => job.Finish(read(reply)), failed: reply => job.Finish(null, reply.Error ?? new IOException($"{reply.State} {reply.StatusCode}")));
+        return job;
+    }
+
+    Request With(Action change)
+    {
+        change();
+        return this;
+    }
+
+    bool TryHandle(Action<Reply>? done, HttpReply reply)
+    {
+        try
+        {
+            done?.Invoke(new Reply(reply));
+            return true;
+        }
+        catch (UnreadableReplyException unreadable)
+        {
+            Log.Warning(mStep + unreadable.Message);
+            return false;
+        }
+    }
+
+    void LogEnd(HttpReply reply)
+    {
+        switch (reply.State)
+        {
+            case RequestState.Finished when reply.IsSuccess:
+                Log.Info($"{mStep}Request Finished Successfully!\n{Secrets.Loggable(http.Url, reply)}");
+                break;
+            case RequestState.Finished:
+                Log.Warning($"{mStep}Request finished Successfully, but the server sent an error. " +
+                    $"Status Code: {reply.StatusCode}-{reply.StatusMessage} Message: {Secrets.Loggable(http.Url, reply)}");
+                break;
+            case RequestState.Error:
+                Log.Info(mStep + ErrorLine(reply));
+                break;
+            case RequestState.Aborted:
+                Log.Warning($"{mStep}Request Aborted!");
+                break;
+            case RequestState.ConnectionTimedOut:
+                Log.Error($"{mStep}Connection Timed Out!");
+                break;
+            case RequestState.TimedOut:
+                Log.Error($"{mStep}Processing the request Timed Out!");
+                break;
+        }
+    }
+
+    public static string ErrorLine(HttpReply reply) =>
+        "Request Finished with Error! " + (reply.Error is { } error ? Secrets.Mask($"{error.Message}\n{error.StackTrace}") : "No Exception");
+}

@@ -1,0 +1,36 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Tarnwick.Shell;
+
+/// <summary>What the app is configured with. It does not change during a run.</summary>
+public static class Settings
+{
+    static IConfiguration sValues = null!;
+
+    public static string APIServerAddres => Read("api", "");
+
+    public static string CDNServerAddres => Read("cdn", APIServerAddres);
+
+    /// <summary>The pupil account that a visitor is signed in to.</summary>
+    public static string DemoUserName => Read("demoUser", "10000000000");
+
+    public static string DemoPassword => Read("demoPassword", "tarnwick");
+
+    public static string TestTeacherAccount => Read("testTeacher", "10000000002");
+
+    /// <summary>Shows the developer's buttons.</summary>
+    public static bool IsDeveloper => Read("developer", "false") == "true";
+
+    public static string AppVersion { get; } = typeof(Settings).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The app's own folder on this computer.</summary>
+    public static string DataFolder => Read("data", "");
+
+    public static Language Language => Read("lang", "zh").StartsWith("zh") ? Language.Chinese : Language.English;
+
+    public static string FirstScreen => Read("screen", ScreenSets.SignIn);
+
+    internal static void Use(IConfiguration values) => sValues = values;
+
+    static string Read(string key, string fallback) => sValues[key] is { Length: > 0 } value ? value : fallback;
+}

@@ -1,0 +1,32 @@
+namespace Tarnwick.Shell;
+
+/// <summary>The image cache of the main menus: avatars, wall pictures and book covers.</summary>
+public sealed class DownloadManager : Controller
+{
+    readonly PictureCache mPictures = new();
+
+    public static DownloadManager Instance { get; private set; } = null!;
+
+    public static Bitmap mErrorImage => Art.Named("framed-picture");
+
+    public void getAvatarFromUrl(string? name, PictureBox widget) =>
+        mPictures.Show(name, widget, ProfileManager.Inctance.mDefaultAvatar, PictureCache.AvatarPriority);
+
+    /// <summary>With <paramref name="prio"/>, a picture that is not cached yet is only fetched, not shown.</summary>
+    public void getImageFromUrl(string? name, PictureBox widget, bool prio = false)
+    {
+        if (prio && !string.IsNullOrEmpty(name) && !mPictures.Holds(name))
+            mPictures.Preload(name, mErrorImage);
+        else
+            mPictures.Show(name, widget, mErrorImage, PictureCache.ShownPriority, settCorretAR);
+    }
+
+    /// <summary>Gives a widget that has an aspect ratio the one of its picture.</summary>
+    public static void settCorretAR(PictureBox widget)
+    {
+        if (widget is { AspectRatio: > 0, Picture: { } picture })
+            widget.AspectRatio = picture.Size.AspectRatio;
+    }
+
+    protected override void Awake() => Instance = this;
+}

@@ -1,0 +1,124 @@
+namespace Tarnwick.Shell;
+
+/// <summary>The teacher's home panel. Its buttons stand behind the gates of certification and a selected class.</summary>
+public partial class MainMenuTeacher : Controller
+{
+    public enum TeacherMode { NEEDVERIFICATION, VERFICATIONINPROGRESS, NEEDCLASSSETUP, NORMAL }
+
+    public MainMenuTeacher()
+    {
+        InitializeComponent();
+        mDeveloperButton.IsVisible = Settings.IsDeveloper;
+        mNeedClassSetupPopup.Closed += mMainObject.Show;
+    }
+
+    public TeacherMode mCurrentTeacherMode { get; private set; }
+
+    public void openHomeWork()
+    {
+        if (PassesClassGate())
+        {
+        }
+    }
+
+    public void openClassRoom()
+    {
+        Log.Debug("TEacher calssid:" + getSelectedClassID());
+        if (PassesClassGate())
+        {
+        }
+    }
+
+    public void openStudyReport()
+    {
+        if (PassesClassGate())
+        {
+        }
+    }
+
+    public void openClassManagetment()
+    {
+        if (PassesGate())
+        {
+        }
+    }
+
+    public void openSwitchClass()
+    {
+        if (PassesGate())
+            mClassSwitcherPopup.Open();
+    }
+
+    public void openPersenalCenter()
+    {
+        Log.Debug(mCurrentTeacherMode.ToString());
+    }
+
+    public void openClassManagetmentURL() => Devices.Current.OpenUrl(Api.UrlOf("get_teacher_tab_New", ("username", Settings.TestTeacherAccount)));
+
+    protected override void Start()
+    {
+        if (!LoginManager.IsTeacher)
+        {
+            Log.Info("Not teacher");
+            return;
+        }
+        var certification = LoginManager.Teacher?.certification ?? (int)TeacherMode.NORMAL;
+        if (Enum.IsDefined((TeacherMode)certification))
+            settTeacherModeINT(certification);
+        startDownloadClasslist();
+    }
+
+    // Only a screen that lies over this one, such as a video, may turn the canvas.
+    protected override void Update()
+    {
+        if (Stage.Current is { IsLandscape: true, FrontCover: null } stage)
+            stage.IsLandscape = false;
+    }
+
+    /// <summary>Opens a sheet in place of the home panel, which returns when it closes.</summary>
+    T OpenFromHome<T>() where T : Sheet, new()
+    {
+        var sheet = Screens.Get<T>();
+        sheet.OpenInsteadOf(mHomePanel);
+        return sheet;
+    }
+
+    /// <summary>Shows the popup of a teacher who is not certified or has no class yet.</summary>
+    bool PassesGate()
+    {
+        Log.Debug(mCurrentTeacherMode.ToString());
+        var popup = mCurrentTeacherMode switch
+        {
+            TeacherMode.NEEDVERIFICATION => mNeedVerificationPopup,
+            TeacherMode.VERFICATIONINPROGRESS => mWaitingPopup,
+            TeacherMode.NEEDCLASSSETUP => mNeedClassSetupPopup,
+            _ => null,
+        };
+        if (popup == mNeedClassSetupPopup)
+            mMainObject.Hide();
+        popup?.Open();
+        return popup is null;
+    }
+
+    bool PassesClassGate()
+    {
+        if (!PassesGate())
+            return false;
+        if (mCurrentTeacherClassJSON is null)
+            mClassManagerPopup.Open();
+        return mCurrentTeacherClassJSON is not null;
+    }
+
+    void OpenCertification()
+    {
+    }
+
+    void OpenClassSetup()
+    {
+    }
+
+    void ShowWaitingPopup() => mWaitingPopup.Open();
+
+    void CloseSwitcher() => mClassSwitcherPopup.Close();
+}

@@ -1,0 +1,151 @@
+namespace Tarnwick.Shell;
+
+/// <summary>The profile store: turns the signed-in user's record into what screens show and what requests carry.</summary>
+public sealed partial class ProfileManager : Controller
+{
+    const string DefaultPupilName = "Tom";
+    const string DefaultTeacherName = "Amy";
+
+    public static ProfileManager Inctance { get; private set; } = null!;
+
+    public Bitmap mDefaultAvatar => Art.DefaultAvatar;
+
+    // -1 is none.
+    public int mCurrentSchool { get; private set; } = -1;
+    public int mCurrentGrade { get; private set; } = -1;
+    public int mCurrentClass { get; private set; } = -1;
+
+    public string mTeacherClassID { get; private set; } = "-1";
+
+    MainMenuTeacher mMainMenuTeacher => Screens.Get<MainMenuTeacher>();
+
+    public string getUserID() => LoginManager.CurrentUser is { id: not -1 } user ? user.id.ToString() : "1";
+
+    public string getSchoolID() => GivenOr("1", LoginManager.CurrentUser?.schoolid);
+
+    public string getGradeID() => LoginManager.IsTeacher ? mMainMenuTeacher.getSelecetedGradeID() : GivenOr("1", LoginManager.Pupil?.gradeid);
+
+    public string getClassID() => LoginManager.IsTeacher ? mMainMenuTeacher.getSelectedClassID()
+        : LoginManager.Pupil?.classid == "0" ? "-1"
+        : GivenOr("-1", LoginManager.Pupil?.classid);
+
+    public string getHeadTeacherID()
+    {
+        var id = LoginManager.IsTeacher ? getUserID()
+            : mCurrentSchool == -1 || mCurrentGrade == -1 || mCurrentClass == -1 || LoginManager.Pupil is not { } pupil ? "1"
+            : SchoolListManager.getClassHeadTeacher(pupil.schoolid, pupil.gradeid, pupil.classid);
+        Log.Debug("Teacher return id :" + id);
+        return id;
+    }
+
+    public string getUserName() => LoginManager.CurrentUser?.SignInName ?? "";
+
+    public string getName() => mCurrentUserName;
+
+    public bool profileCompliedFilled() => true;
+
+    public void settTeacherClassID(string id) => mTeacherClassID = id;
+
+    public void SetupTeacher()
+    {
+        if (LoginManager.Teacher is { } teacher)
+            ShowUser(teacher);
+        else
+            settUserName(DefaultTeacherName);
+    }
+
+    public void SetupStudent()
+    {
+        settUserName(DefaultPupilName);
+        settStar(0);
+        if (LoginManager.Pupil is { } pupil)
+            ShowPupil(pupil);
+    }
+
+    /// <summary>Shows the record again after a screen has edited it.</summary>
+    public void updateProfileData()
+    {
+        if (LoginManager.IsTeacher)
+            updateTeacherProfile();
+        else
+            updateStudentProfile();
+    }
+
+    public void cheekdaylyBonus() => Api.Get("check_in_tab_New", ("userid", getUserID())).LoggedAs("cheekdaylyBonus: ").Send(reply =>
+    {
+        if (reply.Is("1001"))
+        {
+            Log.Debug("get a star");
+            Screens.Get<LoginBonusPopup>().Open();
+        }
+        else if (reply.Is("1002"))
+            Log.Debug("already have a star");
+    });
+
+    public void addStar(int stars)
+    {
+        Log.Debug("running:" + stars);
+        if (LoginManager.Pupil is { } pupil)
+        {
+            pupil.star = mCurrentStarNummber + stars;
+            Api.Get("star_tab_New", ("userid", pupil.id), ("number_star", stars), ("type", "login"))
+                .Send(_ => Log.Info("Update Star to " + stars));
+        }
+        settStar(mCurrentStarNummber + stars);
+    }
+
+    protected override void Awake()
+    {
+        Inctance = this;
+        if (LoginManager.IsTeacher)
+            SetupTeacher();
+        else
+            SetupStudent();
+        settAvatar(LoginManager.CurrentProfile?.mProfileImage ?? mDefaultAvatar);
+    }
+
+    protected override void Start()
+    {
+        if (LoginManager.CurrentLoginType == LoginManager.LoginType.STUDENT && LoginManager.Pupil is not null)
+            cheekdaylyBonus();
+        else
+            updateProfileData();
+    }
+
+    void updateTeacherProfile()
+    {
+        if (LoginManager.Teacher is { } teacher)
+            ShowUser(teacher);
+    }
+
+    void updateStudentProfile()
+    {
+        if (LoginManager.Pupil is { } pupil)
+            ShowPupil(pupil);
+    }
+
+    void ShowUser(ProfileData.UserRecord user)
+    {
+        // The backend sends a pupil's own name plain and a teacher's coded.
+        var name = user is ProfileData.ProfileTeacherJSONData ? LoginManager.DecodeUTFString(user.name) : user.name;
+        settUserName(name == "" ? user.SignInName : name);
+        settSex(user.sex == "" ? "" : Loc.Text(user.sex == "F" ? "女" : "男"));
+        mCurrentSchool = NumberOf(user.schoolid);
+        settSchool(mCurrentSchool == -1 ? "" : SchoolListManager.getSchoolName(user.schoolid));
+    }
+
+    void ShowPupil(ProfileData.ProfileJSONData pupil)
+    {
+        ShowUser(pupil);
+        settStar(pupil.star);
+        (mCurrentGrade, mCurrentClass) = (NumberOf(pupil.gradeid), NumberOf(pupil.classid));
+        settGrade(Loc.Text(SchoolListManager.getGradeName(pupil.schoolid, pupil.gradeid)));
+        settClass(SchoolListManager.getClassName(pupil.schoolid, pupil.gradeid, pupil.classid));
+        settWeigh(GivenOr("0", pupil.bodyweight));
+        settHeight(GivenOr("0", pupil.height));
+    }
+
+    static string GivenOr(string fallback, string? value) => value is null or "null" or "-1" ? fallback : value;
+
+    static int NumberOf(string id) => int.TryParse(id, out var number) ? number : -1;
+}

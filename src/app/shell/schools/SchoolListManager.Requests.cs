@@ -1,0 +1,46 @@
+namespace Tarnwick.Shell;
+
+// Filling the cache from the backend.
+public sealed partial class SchoolListManager
+{
+    /// <summary>Adds the school to the cache, again if it is there already.</summary>
+    public static void DownloadSchoolInformation(string schoolId) => SchoolRequest(schoolId).Send(AddSchools);
+
+    /// <summary>Adds every school that the backend lists.</summary>
+    public void downloadSchoolList() => SearchRequest("--").Send(AddSchools);
+
+    /// <summary>Only logs what the backend finds.</summary>
+    public void SearchSchool(string name) => SearchRequest(Api.Coded(name)).Send();
+
+    public static void downloadSchoolGradeList(SchoolList school, Action? failed = null)
+    {
+        school.MakeGrades();
+        foreach (var grade in school.mSchoolGradeList)
+        {
+            Log.Debug($"Added downloadSchoolGradeList: {school.name} {grade.mSchoolGradeListJSON.id} - {grade.name}");
+            downloadSchoolClassListJSON(grade, failed);
+        }
+    }
+
+    public static void downloadSchoolClassListJSON(SchoolGradeList grade, Action? failed = null) =>
+        Api.Get("getclass_tab_TableList_New_version", ("scid", grade.mSchoolGradeListJSON.schoolid), ("sgid", grade.mSchoolGradeListJSON.grade))
+            .LoggedAs("downloadSchoolClassListJSON url: ", "downloadSchoolClassListJSON")
+            .Send(reply => grade.mSchoolClassListJSON = reply.IsNull ? null : [.. reply.List<SchoolClassListJSON>()], _ => failed?.Invoke());
+
+    internal static Request SchoolRequest(string schoolId) =>
+        Api.Get("getschool_tab_TableList1", ("schoolid", schoolId)).LoggedAs("ToUpdate: ", "downloadSchoolList");
+
+    internal static Request SearchRequest(object name) =>
+        Api.Get("getschool_tab_TableListSearch", ("pageNow", 0), ("search_name", name)).LoggedAs("ToUpdate: ", "downloadSchoolList");
+
+    static void AddSchools(Reply reply)
+    {
+        foreach (var (index, record) in reply.List<SchoolListJSON>().Index())
+        {
+            var school = new SchoolList(record);
+            mSchoolList.Add(school);
+            downloadSchoolGradeList(school);
+            Log.Debug($"Added DownloadSchoolInformation : {index} - {school.name}");
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Material.Icons;
+
+namespace Tarnwick.Shell;
+
+// The role choice, and what is remembered for each role.
+public partial class LoginManager
+{
+    static string UserNameKey => "RemberUsername" + CurrentLoginType;
+
+    static string PasswordKey => "RemberPassword" + CurrentLoginType;
+
+    static CredentialStore Credentials => Devices.Current.Credentials;
+
+    public void SelecetLogintype(LoginType type)
+    {
+        settDemoemode(false);
+        CurrentLoginType = type;
+        UserLogin.Value = Prefs.Current.Get(UserNameKey) ?? "";
+        var password = Credentials.Get(PasswordKey);
+        if (password is not null)
+            PasswordLogin.Value = password;
+        RemberPassword.SetSilently(password is not null);
+    }
+
+    public void toogelRemberUsername(bool valu)
+    {
+        if (!valu)
+            Prefs.Current.Delete(UserNameKey);
+        else if (UserLogin.Value != "")
+            Prefs.Current.Set(UserNameKey, UserLogin.Value);
+    }
+
+    public void toogelRemberPassword(bool valu)
+    {
+        if (!valu)
+            Credentials.Remove(PasswordKey);
+        else if (UserLogin.Value != "")
+            Credentials.Set(PasswordKey, PasswordLogin.Value);
+    }
+
+    public void showLoginPassword(bool showpassword)
+    {
+        PasswordLogin.PasswordChar = showpassword ? default : '•';
+        mEye.Kind = showpassword ? MaterialIconKind.EyeOutline : MaterialIconKind.EyeOffOutline;
+    }
+
+    /// <summary>One role is always chosen while the choice is on screen.</summary>
+    void ShowRoleChoice()
+    {
+        mRoleChoicePanel.Show();
+        (IsTeacher ? mTeacherRole : mPupilRole).IsOn = true;
+    }
+
+    void ChoosePupil() => SelecetLogintype(LoginType.STUDENT);
+
+    void ChooseTeacher() => SelecetLogintype(LoginType.TEACHER);
+
+    void RememberUser()
+    {
+        toogelRemberUsername(true);
+        if (RemberPassword.IsOn)
+            Credentials.Set(PasswordKey, PasswordLogin.Value);
+    }
+}

@@ -1,0 +1,100 @@
+using Avalonia.LogicalTree;
+
+namespace Tarnwick.Shell;
+
+/// <summary>The first screen: role choice, sign-in and the account forms. It also owns the sign-in state.</summary>
+public partial class LoginManager : Controller
+{
+    ScreenLoad? asyncOperation;
+
+    public LoginManager()
+    {
+        InitializeComponent();
+        mSchoolListDownloader.mLoginManager = this;
+        RemberUsername.Switched += toogelRemberUsername;
+    }
+
+    /// <summary>Switches on the sign-in screen's debug lines.</summary>
+    public bool debugtext { get; set; } = true;
+
+    /// <summary>The message on the error panel.</summary>
+    public string ErrorText => mErrorPanel.Message;
+
+    static string AgreementKey => "UserAgreement" + Settings.AppVersion;
+
+    public void btnAppriveUserAgreement()
+    {
+        Prefs.Current.Set(AgreementKey, 1);
+        mUserAgreementPopup.Close();
+    }
+
+    public void settDemoemode(bool valu) => DemoMode = valu;
+
+    public void settErrorText(string text)
+    {
+        loadingScreenMode(false);
+        // A visitor's failed sign-in must not leave the form signing in to the demo account.
+        if (CurrentLoginType == LoginType.VISITOR)
+            (CurrentLoginType, DemoMode) = (mTeacherRole.IsOn ? LoginType.TEACHER : LoginType.STUDENT, false);
+        mErrorPanel.Open(Loc.Text("Login/" + text));
+    }
+
+    public void loadingScreenMode(bool on)
+    {
+        mLoadingPanel.IsVisible = on;
+        foreach (var button in this.GetLogicalDescendants().OfType<BackBtnTop>())
+            button.IsVisible = !on;
+    }
+
+    /// <summary>Starts the loading mode; when it answers false, the user has been told and nothing may be sent.</summary>
+    public bool CheekForInternet()
+    {
+        loadingScreenMode(true);
+        var reachability = Devices.Current.Host.Reachability;
+        DebugLine(reachability switch
+        {
+            Reachability.NotReachable => "Not Reachable.",
+            Reachability.LocalNetwork => "Reachable via Local Area Network.",
+            _ => "Reachable via carrier data network.",
+        });
+        if (reachability == Reachability.NotReachable)
+            settErrorText(Notice.NetworkError);
+        return reachability != Reachability.NotReachable;
+    }
+
+    protected override void Awake()
+    {
+        if (CurrentLoginType == LoginType.VISITOR)
+            CurrentLoginType = LoginType.STUDENT;
+        CurrentProfile = null;
+        ShowRoleChoice();
+        haveIntent = true;
+        if (Prefs.Current.GetInt(AgreementKey) == 0)
+            mUserAgreementPopup.Open();
+    }
+
+    protected override void Start() => StartRoutine(LoadMainMenus());
+
+    IEnumerable<Wait> LoadMainMenus()
+    {
+        loadingText.Show();
+        yield return Wait.NextFrame;
+        asyncOperation = Stage.Current.Preload(ScreenSets.MainMenu);
+        Log.Debug("Pro :" + asyncOperation.Progress);
+        while (asyncOperation.Progress < ScreenLoad.HeldBack)
+        {
+            loadingText.Text = $"{asyncOperation.Progress * 100:F0}%";
+            yield return Wait.NextFrame;
+        }
+        loadingText.Text = "100%";
+    }
+
+    /// <summary>Sends a request of this screen: any failure ends the loading mode with the network message.</summary>
+    void Send(Request request, Action<Reply> done) => request.Send(done, failed: _ => settErrorText(Notice.NetworkError));
+
+    void DebugLine(string line)
+    {
+        if (debugtext)
+            Log.Debug(line);
+    }
+}

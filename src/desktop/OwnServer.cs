@@ -1,0 +1,38 @@
+using Tarnwick.Platform;
+using Tarnwick.Server;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The local server inside the app's own process, starting beside the window.</summary>
+sealed class OwnServer : IDisposable
+{
+    readonly LocalServer mServer;
+
+    public OwnServer(ServerOptions options)
+    {
+        mServer = options.Port == 0 ? BindLastPort(options) : LocalServer.Bind(options);
+        Starting = mServer.ServeAsync();
+    }
+
+    public string ApiBase => mServer.ApiBase;
+
+    public Task Starting { get; }
+
+    public void Dispose() => Task.Run(async () => await mServer.DisposeAsync()).Wait();
+
+    // The response cache is keyed by URL, so it only lasts while the address does.
+    static LocalServer BindLastPort(ServerOptions options)
+    {
+        var note = Path.Combine(options.DataFolder, "port");
+        try
+        {
+            return LocalServer.Bind(options with { Port = int.Parse(File.ReadAllText(note)) });
+        }
+        catch (Exception fault) when (fault is IOException or FormatException or OverflowException)
+        {
+            var server = LocalServer.Bind(options);
+            Files.TryReplace(note, System.Text.Encoding.ASCII.GetBytes($"{new Uri(server.ApiBase).Port}"));
+            return server;
+        }
+    }
+}

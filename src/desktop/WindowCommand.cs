@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Threading;
+using Microsoft.Extensions.Logging;
+using Tarnwick.Platform;
+using Tarnwick.Theme;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The app in its window, on its own local server unless an API address is set.</summary>
+static class WindowCommand
+{
+    public static int Run(DesktopOptions options)
+    {
+        using var instance = SingleInstance.ClaimOrHandOver(options.DataFolder, options.Launch);
+        if (instance is null)
+            return 0;
+
+        var level = options.Values["log"] == "debug" ? LogLevel.Debug : LogLevel.Information;
+        using var log = new FileLog(Path.Combine(options.DataFolder, "app.log"), level);
+        Log.Sink = log;
+        using var server = options.Values["api"] is null ? new OwnServer(options.ForServer()) : null;
+        var api = options.Values["api"] ??= server!.ApiBase;
+
+        var window = CreateWindow();
+        var loop = new FrameLoop();
+        Devices.Current = Devices.ForDesktop(window, options.DataFolder, api, options.Values["camera"]);
+        FeedLaunches(window, instance, options.Launch);
+        using (new AppRun(window, options.Values))
+        using (new FramePump(loop, window))
+            RunUntilClosed(window, loop, server);
+
+        // Tells why the window closed if the server could not start.
+        server?.Starting.GetAwaiter().GetResult();
+        return 0;
+    }
+
+    static Window CreateWindow()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new BadSettingException("There is no display to open the window on (DISPLAY is not set).");
+        // Input methods are otherwise only switched on under a Chinese, Japanese or Korean locale.
+        AppBuilder.Configure<TarnwickApp>().UsePlatformDetect().With(new X11PlatformOptions { EnableIme = true }).SetupWithoutStarting();
+
+        var window = new Window
+        {
+            Title = "Tarnwick",
+            Icon = new WindowIcon(Art.Named("fox")),
+            Background = Palette.Ink,
+            MinWidth = 270,
+            MinHeight = 270,
+            WindowStartupLocation = WindowStartupLocation.CenterScreen,
+        };
+        var room = window.Screens.Primary is { } display ? display.WorkingArea.Height / display.Scaling : 1080;
+        window.Height = Math.Min(960, Math.Floor(room * 0.9));
+        window.Width = Math.Round(window.Height * Stage.CanvasWidth / Stage.CanvasHeight);
+        return window;
+    }
+
+    static void FeedLaunches(Window window, SingleInstance instance, LaunchRequest first)
+    {
+        var launch = Devices.Current.Launch;
+        launch.Receive(first);
+        instance.Listen(later =>
+        {
+            launch.Receive(later);
+            if (window.WindowState == WindowState.Minimized)
+                window.WindowState = WindowState.Normal;
+            window.Activate();
+        });
+        window.PropertyChanged += (_, change) =>
+        {
+            if (change.Property == Window.WindowStateProperty)
+                launch.SetPaused(window.WindowState == WindowState.Minimized);
+        };
+    }
+
+    static void RunUntilClosed(Window window, FrameLoop loop, OwnServer? server)
+    {
+        using var closed = new CancellationTokenSource();
+        window.Closed += (_, _) => closed.Cancel();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
+        server?.Starting.ContinueWith(_ => loop.Post(window.Close), TaskContinuationOptions.OnlyOnFaulted);
+        Dispatcher.UIThread.UnhandledException += (_, fault) =>
+        {
+            loop.OnFault(fault.Exception);
+            fault.Handled = true;
+        };
+
+        window.Show();
+        // A fault in an input handler unwinds the toolkit's loop, which is then entered again.
+        while (!closed.IsCancellationRequested)
+            loop.Guard(() => Dispatcher.UIThread.MainLoop(closed.Token));
+
+        void CloseWindow(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            loop.Post(window.Close);
+        }
+    }
+}
