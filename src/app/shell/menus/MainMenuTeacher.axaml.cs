@@ -56,7 +56,7 @@ public partial class MainMenuTeacher : Controller
 
     public void openClassManagetmentURL() => Devices.Current.OpenUrl(Api.UrlOf("get_teacher_tab_New", ("username", Settings.TestTeacherAccount)));
 
-    protected override void Start()
+    protected override void Awake()
     {
         if (!LoginManager.IsTeacher)
         {

@@ -27,10 +27,10 @@ public static class Widgets
     public static void Press(this Button button) => button.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
 }
 
-/// <summary>Lets a layout name a parameterless method of its controller: <c>On.Click="StartLogin"</c>.</summary>
-public sealed class On
+/// <summary>Lets a layout name a parameterless method of its controller: <c>When.Clicked="StartLogin"</c>.</summary>
+public sealed class When
 {
-    On() { }
+    When() { }
 
-    public static void SetClick(Button button, Action action) => button.OnClick(action);
+    public static void SetClicked(Button button, Action action) => button.OnClick(action);
 }

@@ -1,0 +1,40 @@
+namespace Tarnwick.Tests;
+
+public class RequestTests
+{
+    [AvaloniaFact]
+    public void Values_are_escaped_once_and_secrets_stay_out_of_the_log()
+    {
+        using var app = new AppDriver();
+        app.Network.Answer("step", "<html>No handler for step?passwordNew=s3cret</html>", status: 404);
+        Api.Get("step", ("passwordNew", "s3cret&a=#+%中"), ("name", Api.Coded("???")), ("day", "2026-03-18"), ("id", -1)).Send();
+        app.Settle();
+
+        Assert.Equal("passwordNew=s3cret%26a%3D%23%2B%25%E4%B8%AD&name=Pz8%2f&day=2026-03-18&id=-1", app.Network.Requests.Single().Query());
+        Assert.Contains(app.LogLines, line => line.Contains("step?passwordNew=&name=Pz8%2f"));
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("s3cret"));
+    }
+
+    [AvaloniaFact]
+    public void A_reply_for_screens_that_have_gone_is_dropped()
+    {
+        using var app = AppDriver.AsPupil();
+        var release = app.Network.Hold("late");
+        var heard = new List<string>();
+        Api.Get("late").Send(always: () => heard.Add("ordinary"));
+        Api.Get("late").OutlivingScreens().Send(always: () => heard.Add("outliving"));
+        Stage.Current.Load(ScreenSets.SignIn);
+        app.Settle();
+
+        release();
+        app.Settle();
+        Assert.Equal(["outliving"], heard);
+    }
+
+    [Fact]
+    public void Records_take_keys_in_any_case_and_numbers_for_texts()
+    {
+        var pupil = Json.Read<ProfileData.ProfileJSONData>("""{"ID":"12","classid":7,"name":null,"star":null,"unknown":[1]}""")!;
+        Assert.Equal((12, "7", "", 0, ""), (pupil.id, pupil.classid, pupil.name, pupil.star, pupil.avatar));
+    }
+}

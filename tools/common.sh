@@ -1,0 +1,34 @@
+# Shared by ./run and ./test, which source it from the checkout's root.
+export AVALONIA_TELEMETRY_OPTOUT=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
+
+SERVER_PACKAGES=(pocketsphinx pocketsphinx-en-us flite)
+WINDOW_PACKAGES=(libx11-6 libice6 libsm6 libxrandr2 libxi6 libxcursor1 libxext6 libxfixes3 libfontconfig1 libasound2
+  fonts-noto-cjk fonts-sil-andika ffmpeg)
+
+# Installs those of the given Debian packages that are missing. Elsewhere it can only name them.
+need_packages() {
+  if ! command -v dotnet >/dev/null; then
+    echo "Tarnwick needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+    exit 1
+  fi
+  if ! command -v apt-get >/dev/null; then
+    echo "Not a Debian system; please make sure that it has the equivalents of: $*" >&2
+    return
+  fi
+  local installed package missing=() as_root=()
+  installed=" $(dpkg-query -W -f '${db:Status-Status} ${Package} ${Provides}\n' | sed -n 's/^installed //p' | tr ',\n' '  ')"
+  for package in "$@"; do
+    [[ $installed == *" $package "* ]] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  echo "Installing: ${missing[*]}" >&2
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+}
+
+# Builds Release, and says nothing unless that fails.
+build() {
+  local output
+  output=$(dotnet build "$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+}
