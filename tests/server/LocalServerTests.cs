@@ -37,6 +37,8 @@ public class LocalServerTests : ServerTest
         var school = Directory.CreateDirectory(folder.PathOf("school")).FullName;
         File.Copy(Repository.PathOf("content", "school", "schools.json"), Path.Combine(school, "schools.json"));
         File.WriteAllText(Path.Combine(school, "people.json"), "{");
+        foreach (var sound in Directory.GetDirectories(Repository.PathOf("content")).Where(path => !path.EndsWith("school")))
+            Directory.CreateSymbolicLink(folder.PathOf(Path.GetFileName(sound)), sound);
 
         var damaged = options with { ContentFolder = folder.Path };
         var fault = await Assert.ThrowsAsync<IOException>(() => LocalServer.StartAsync(damaged));
