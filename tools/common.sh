@@ -1,9 +1,9 @@
 # Shared by ./run and ./test, which source it from the checkout's root.
 export AVALONIA_TELEMETRY_OPTOUT=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
 
-SERVER_PACKAGES=(pocketsphinx pocketsphinx-en-us flite)
+SERVER_PACKAGES=(pocketsphinx pocketsphinx-en-us flite espeak-ng ffmpeg)
 WINDOW_PACKAGES=(libx11-6 libice6 libsm6 libxrandr2 libxi6 libxcursor1 libxext6 libxfixes3 libfontconfig1 libasound2
-  fonts-noto-cjk fonts-sil-andika ffmpeg)
+  fonts-noto-cjk fonts-sil-andika)
 
 # Installs those of the given Debian packages that are missing. Elsewhere it can only name them.
 need_packages() {
