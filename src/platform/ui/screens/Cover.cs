@@ -17,6 +17,7 @@ public abstract class Cover : Controller
     Control[] mReplaced = [];
     Control[] mLiftedOwners = [];
     IInputElement? mFocusedBefore;
+    bool mIsSteppingAside;
 
     protected Cover()
     {
@@ -27,7 +28,7 @@ public abstract class Cover : Controller
         KeyboardNavigation.SetTabNavigation(this, KeyboardNavigationMode.Cycle);
     }
 
-    /// <summary>Raised when it stops being visible, however that came about.</summary>
+    /// <summary>Raised when it stops being visible, unless it only makes way for another cover.</summary>
     public event Action? Closed;
 
     /// <summary>Stays over covers that are opened later.</summary>
@@ -46,7 +47,10 @@ public abstract class Cover : Controller
     {
         mReplaced = [.. mReplaced, .. replaced.Where(control => control.IsVisible)];
         foreach (var control in replaced)
-            control.Hide();
+            if (control is Cover cover)
+                cover.StepAside();
+            else
+                control.Hide();
         Open();
     }
 
@@ -62,6 +66,8 @@ public abstract class Cover : Controller
             MoveToFront();
             return;
         }
+        if (mIsSteppingAside)
+            return;
         var replaced = mReplaced;
         mReplaced = [];
         foreach (var control in replaced)
@@ -76,6 +82,14 @@ public abstract class Cover : Controller
             TakeFocus();
         else
             ReturnFocus();
+    }
+
+    // It will be back, so what it has replaced stays hidden.
+    void StepAside()
+    {
+        mIsSteppingAside = true;
+        IsVisible = false;
+        mIsSteppingAside = false;
     }
 
     void MoveToFront() => ZIndex = StaysOnTop ? int.MaxValue : ++sLastOrder;

@@ -32,6 +32,8 @@ public sealed class Stage
     /// <summary>Raised between the end of one screen set and the activation of the next.</summary>
     public event Action? ScreensEnded;
 
+    public Size CanvasSize => new(mCanvas.Width, mCanvas.Height);
+
     /// <summary>Landscape swaps the sides of the canvas, and of the window with it.</summary>
     public bool IsLandscape
     {
