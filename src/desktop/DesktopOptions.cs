@@ -9,7 +9,7 @@ sealed class BadSettingException(string message) : Exception(message);
 /// <summary>The settings of this launch, checked: <c>--name value</c>, or TARNWICK_NAME in the environment.</summary>
 sealed class DesktopOptions
 {
-    static readonly string[] Addresses = ["api", "cdn"];
+    static readonly string[] Addresses = ["api", "cdn", "speechTokenHost", "speechAsrHost", "speechTtsHost"];
 
     readonly bool mServerOnly;
 

@@ -18,6 +18,8 @@ public sealed record HttpReply(RequestState State)
     /// <summary>The length that the server announced, which is all that a HEAD request learns.</summary>
     public long? ContentLength { get; init; }
 
+    public string ContentType { get; init; } = "";
+
     public bool IsFromCache { get; init; }
 
     /// <summary>Null unless the request wanted a picture and the reply is one.</summary>

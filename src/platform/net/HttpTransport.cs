@@ -64,6 +64,7 @@ public sealed class HttpTransport(ResponseCache cache) : IHttpTransport, IDispos
             StatusCode = (int)response.StatusCode,
             StatusMessage = response.ReasonPhrase ?? "",
             ContentLength = response.Content.Headers.ContentLength,
+            ContentType = response.Content.Headers.ContentType?.ToString() ?? "",
             Bytes = body,
         };
     }

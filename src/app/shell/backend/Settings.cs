@@ -18,6 +18,16 @@ public static class Settings
 
     public static string TestTeacherAccount => Read("testTeacher", "10000000002");
 
+    public static string SpeechClientId => Read("speechClientId", "demo");
+
+    public static string SpeechClientSecret => Read("speechClientSecret", "demo");
+
+    public static string SpeechTokenHost => SpeechHost("speechTokenHost");
+
+    public static string SpeechAsrHost => SpeechHost("speechAsrHost");
+
+    public static string SpeechTtsHost => SpeechHost("speechTtsHost");
+
     /// <summary>Shows the developer's buttons.</summary>
     public static bool IsDeveloper => Read("developer", "false") == "true";
 
@@ -31,6 +41,9 @@ public static class Settings
     public static string FirstScreen => Read("screen", ScreenSets.SignIn);
 
     internal static void Use(IConfiguration values) => sValues = values;
+
+    // The local server stands in for the speech service at the root of its own host.
+    static string SpeechHost(string key) => Read(key, new Uri(APIServerAddres).GetLeftPart(UriPartial.Authority)).TrimEnd('/');
 
     static string Read(string key, string fallback) => sValues[key] is { Length: > 0 } value ? value : fallback;
 }

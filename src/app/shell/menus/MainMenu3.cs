@@ -8,6 +8,8 @@ public sealed class MainMenu3 : ScreenSet
     [
         () => Get<ProfileManager>(),
         () => Get<DownloadManager>(),
+        () => Get<MicPermission>(),
+        () => Get<MicInput>(),
         () => Get<MainMenuStudent>(),
         () => Get<MainMenuTeacher>(),
         () => Get<MenuBottomPanel>(),
