@@ -30,7 +30,7 @@ public abstract class MediaTest : IDisposable
         return samples.Zip(samples.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 }) / clip.Length;
     }
 
-    protected static string Run(string program, params string[] arguments)
+    internal static string Run(string program, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd();

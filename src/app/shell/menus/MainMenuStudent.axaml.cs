@@ -7,6 +7,8 @@ public partial class MainMenuStudent : Controller
 
     MenuBottomPanel BottomBar => Screens.Get<MenuBottomPanel>();
 
+    public void openHomework() => OpenFromHome<HomeworkManger>();
+
     protected override void Awake() => ProfileManager.Inctance.registrantSelectedGradeAndSemesterText(mTrainingTile.NoteLabel);
 
     /// <summary>Opens a sheet in place of the home panel and the bottom bar, which return when it closes.</summary>

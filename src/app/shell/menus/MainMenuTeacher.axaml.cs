@@ -17,8 +17,7 @@ public partial class MainMenuTeacher : Controller
     public void openHomeWork()
     {
         if (PassesClassGate())
-        {
-        }
+            OpenFromHome<HomeworkManger>();
     }
 
     public void openClassRoom()

@@ -1,0 +1,70 @@
+using static Tarnwick.Classes.HomeworkMonthBtn;
+
+namespace Tarnwick.Classes;
+
+// Showing, sending and deleting replies.
+public partial class HomeworkManger
+{
+    const string Acknowledgement = "收到！谢谢老师的用心指导.";
+
+    /// <summary>Whether a visitor finds examples under homework that has no replies.</summary>
+    public bool demomode { get; set; } = true;
+
+    public void btnSendTextMessges() => addTextMessage(Acknowledgement);
+
+    public void addTextMessage(string text)
+    {
+        ShowOwnReply(HomeworkMessages.Own(text));
+        if (LoginManager.IsVisitor)
+            mCommentToHomework.Finish();
+        else
+            UploadMessages(mOpenDay!, text, null, failed: Notice.SayNetworkError);
+    }
+
+    public void removeMessges(HomeworkMessages reply)
+    {
+        if (reply.homeworkJSONData is not { } record)
+            return;
+        if (reply.IsSameAs(mPlayingReply))
+            stopAllAudio();
+        Api.Get("del_homework_tab", ("id", record.homeworkinfoid)).Cached().LoggedAs("REmove messges url: ")
+            .Behind(mLoadingScreen).Send(_ => preperTodaysHomework());
+    }
+
+    public void resetScroolbarHomeWork() => mScrollRectHomework.ScrollToBottom();
+
+    void WriteReply() => mCommentToHomework.StartReply();
+
+    void setupHomeworkData(HomeworkMonthBtn day)
+    {
+        if (demomode && LoginManager.IsVisitor && day.homeworkMessages.TrueForAll(reply => reply.IsClassmates))
+            day.homeworkMessages.AddRange(DemoReplies.demoMessages());
+        mReplyRows.Fill(day.homeworkMessages.Where(reply => LoginManager.IsTeacher || !reply.IsClassmates), RowOf);
+        resetScroolbarHomeWork();
+    }
+
+    TodaysHomeworkProfileMessages RowOf(HomeworkMessages reply)
+    {
+        var row = new TodaysHomeworkProfileMessages();
+        row.Setup(this, reply);
+        row.ShowPlaying(reply.IsSameAs(mPlayingReply));
+        return row;
+    }
+
+    void ShowOwnReply(HomeworkMessages reply)
+    {
+        mCurrentHomeworkMonthBtn!.homeworkMessages.Insert(0, reply);
+        mReplyRows.Children.Add(RowOf(reply));
+        resetScroolbarHomeWork();
+    }
+
+    void UploadMessages(OpenDay day, string text, byte[]? ogg, Action failed)
+    {
+        mLoadingScreen.Hold();
+        day.Upload(text, ogg).Send(_ => mCommentToHomework.Finish(), _ => failed(), always: () =>
+        {
+            mLoadingScreen.Release();
+            preperTodaysHomework();
+        });
+    }
+}

@@ -1,0 +1,114 @@
+namespace Tarnwick.Classes;
+
+/// <summary>The homework board: for one class and one date, the teacher's notices and homework and the pupils' replies.</summary>
+public partial class HomeworkManger : Sheet
+{
+    /// <summary>The numbers are the backend's content styles.</summary>
+    public enum InfoTextType { LatestInfo, TodaysHomework }
+
+    OpenDay? mOpenDay;
+
+    public HomeworkManger()
+    {
+        InitializeComponent();
+        mCommentToHomework.homeworkManger = this;
+        mTeacherPanel.IsVisible = LoginManager.IsTeacher;
+        BindRecordButton();
+        BindPlayers();
+    }
+
+    public HomeworkMonthBtn? mCurrentHomeworkMonthBtn { get; private set; }
+
+    public void btnCalanderDate(HomeworkMonthBtn day)
+    {
+        stopAllAudio();
+        mCurrentHomeworkMonthBtn?.Classes.Remove("open");
+        mCurrentHomeworkMonthBtn = day;
+        day.Classes.Add("open");
+        // What the day holds may be another class's.
+        day.Forget();
+        mSelectedDateText.Text = Loc.Format("{0}月{1}日", day.month, day.date);
+        mHomework.Title = day == mTodaysDateHomeworkBtn ? Loc.Text("今日作业") : Loc.Text("当日作业");
+        preperTodaysHomework();
+    }
+
+    /// <summary>Loads the open date again.</summary>
+    public void preperTodaysHomework()
+    {
+        mReplyRows.Children.Clear();
+        if (mCurrentHomeworkMonthBtn is null)
+            return;
+        var day = mOpenDay = new OpenDay(mCurrentHomeworkMonthBtn, ProfileManager.Inctance.getClassID());
+        mBottomButtonPanel.IsVisible = !LoginManager.IsTeacher;
+        mBottomButtonNoClassPanel.Hide();
+        Load(day, InfoTextType.TodaysHomework);
+        Load(day, InfoTextType.LatestInfo);
+        EnableButtons();
+    }
+
+    protected override void OnShown()
+    {
+        SetUpCalendar();
+        btnOpenTodaysDate();
+        btnCalanderDate(mTodaysDateHomeworkBtn!);
+    }
+
+    protected override void OnHidden()
+    {
+        mOpenDay = null;
+        EndRecording();
+        stopAllAudio();
+    }
+
+    HomeworkListCard CardOf(InfoTextType list) => list == InfoTextType.TodaysHomework ? mHomework : mNotices;
+
+    bool IsOpen(OpenDay day) => day == mOpenDay && day.ClassId == ProfileManager.Inctance.getClassID();
+
+    void Load(OpenDay day, InfoTextType list)
+    {
+        CardOf(list).ShowLoading();
+        Fetch(day.Size(list), reply =>
+        {
+            if (reply.Number() == 0)
+                Take(day, list, []);
+            else
+                Fetch(day.Records(list), records => Take(day, list, records.List<HomeworkJSONData>()));
+        });
+
+        // Only the homework holds up the screen; the notices come when they come.
+        void Fetch(Request request, Action<Reply> done)
+        {
+            var overlay = list == InfoTextType.TodaysHomework ? mLoadingScreen : null;
+            overlay?.Hold();
+            request.Send(IfOpen(done), IfOpen<HttpReply>(_ => CardOf(list).ShowFailure()), always: () => overlay?.Release());
+        }
+
+        Action<T> IfOpen<T>(Action<T> handle) => reply =>
+        {
+            if (IsOpen(day))
+                handle(reply);
+        };
+    }
+
+    void Take(OpenDay day, InfoTextType list, List<HomeworkJSONData> records)
+    {
+        Log.Debug("nr of objket homworkdata " + records.Count);
+        day.Button.setupFromJson(records, list);
+        SettInfoText(day.Button.TextOf(list), list);
+        if (list == InfoTextType.TodaysHomework && records.Count > 0)
+            setupHomeworkData(day.Button);
+        else if (list == InfoTextType.TodaysHomework && !LoginManager.IsVisitor)
+        {
+            mBottomButtonPanel.Hide();
+            mBottomButtonNoClassPanel.IsVisible = !LoginManager.IsTeacher && day.ClassId is ("-1" or "");
+        }
+        EnableButtons();
+    }
+
+    void EnableButtons()
+    {
+        mAddNoticeButton.IsEnabled = mLatestinformationTexts is not null;
+        mAddHomeworkButton.IsEnabled = mTodaysHomeworkTexts is not null;
+        mBottomButtonPanel.IsEnabled = LoginManager.IsVisitor || mCurrentHomeworkMonthBtn is { homeworkid: not "" };
+    }
+}

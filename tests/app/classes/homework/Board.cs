@@ -1,0 +1,25 @@
+namespace Tarnwick.Tests.Homework;
+
+/// <summary>Steps on the homework board. The seeded today is 18 March.</summary>
+static class Board
+{
+    public static HomeworkManger OpenBoard(this AppDriver app)
+    {
+        app.Tap("作业");
+        return app.Get<HomeworkManger>();
+    }
+
+    public static void Write(this AppDriver app, string button, string text)
+    {
+        app.Tap(button);
+        app.Type(app.Editor().mInput, text);
+        app.Tap("发送");
+    }
+
+    public static CommentToHomework Editor(this AppDriver app) => app.Get<CommentToHomework>();
+
+    public static List<TodaysHomeworkProfileMessages> Replies(this AppDriver app) =>
+        AppDriver.All<TodaysHomeworkProfileMessages>(app.Screens);
+
+    public static List<HomeworkTopInfoProfile> Rows(this HomeworkListCard list) => AppDriver.All<HomeworkTopInfoProfile>(list);
+}
