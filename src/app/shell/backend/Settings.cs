@@ -28,6 +28,8 @@ public static class Settings
 
     public static string SpeechTtsHost => SpeechHost("speechTtsHost");
 
+    public static string CustomerServiceNumber => Read("customerService", "400-000-0000");
+
     /// <summary>Shows the developer's buttons.</summary>
     public static bool IsDeveloper => Read("developer", "false") == "true";
 

@@ -12,6 +12,7 @@ public sealed class MainMenu3 : ScreenSet
         () => Get<MicInput>(),
         () => Get<MainMenuStudent>(),
         () => Get<MainMenuTeacher>(),
+        () => Get<PersonalCenterManger>(),
         () => Get<MenuBottomPanel>(),
     ];
 

@@ -12,6 +12,7 @@ public partial class MainMenuTeacher
         mCurrentTeacherMode = mode;
         mNeedVerificationNote.IsVisible = mode == TeacherMode.NEEDVERIFICATION;
         mWaitingNote.IsVisible = mode == TeacherMode.VERFICATIONINPROGRESS;
+        Screens.Get<PersonalCenterManger>().ShowCertification(mode);
         mNeedVerificationPopup.IsVisible = mode == TeacherMode.NEEDVERIFICATION;
         mWaitingPopup.IsVisible &= mode == TeacherMode.VERFICATIONINPROGRESS;
         CheekForVerificationUpdate();

@@ -50,6 +50,8 @@ public partial class MainMenuTeacher : Controller
 
     public void openPersenalCenter()
     {
+        Screens.Get<PersonalCenterManger>().Show();
+        mHomePanel.Hide();
         Log.Debug(mCurrentTeacherMode.ToString());
     }
 
@@ -109,15 +111,13 @@ public partial class MainMenuTeacher : Controller
         return mCurrentTeacherClassJSON is not null;
     }
 
-    void OpenCertification()
-    {
-    }
+    internal void OpenCertification() => Screens.Get<SetupTeacherInformation>().Open();
 
     void OpenClassSetup()
     {
     }
 
-    void ShowWaitingPopup() => mWaitingPopup.Open();
+    internal void ShowWaitingPopup() => mWaitingPopup.Open();
 
     void CloseSwitcher() => mClassSwitcherPopup.Close();
 }

@@ -22,6 +22,7 @@ public partial class MenuBottomPanel : Controller
     {
         Connect(HomeTab, Screens.Get<MainMenuStudent>());
 
+        Connect(PersonalTab, Screens.Get<PersonalCenterManger>());
         HomeTab.SetSilently(true);
     }
 

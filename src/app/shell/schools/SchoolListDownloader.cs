@@ -22,6 +22,8 @@ public sealed class SchoolListDownloader : Controller
 
     public LoginManager? mLoginManager { get; set; }
 
+    public SchoolSearch? mSchoolSearch { get; set; }
+
     public void LoadSchool(string id)
     {
         mHasFailed = false;
@@ -54,6 +56,11 @@ public sealed class SchoolListDownloader : Controller
         {
             SchoolListManager.mSchoolList.AddRange(mSchoolList);
             mLoginManager?.LogoinComplet();
+        }
+        else if (mSchoolSearch is not null)
+        {
+            mSchoolSearch.SearchReplay([.. mSchoolList]);
+            settLoadingScreen(false);
         }
     }
 

@@ -56,6 +56,8 @@ public sealed partial class SchoolListManager
 
         public SchoolGradeList(SchoolGradeListJSON grade) => addSchoolGradeListJSON(grade);
 
+        public IEnumerable<string> ClassNames => mSchoolClassListJSON?.Select(record => record.name) ?? [];
+
         public void addSchoolGradeListJSON(SchoolGradeListJSON grade) => (mSchoolGradeListJSON, name) = (grade, grade.name);
     }
 }

@@ -1,0 +1,112 @@
+namespace Tarnwick.Shell;
+
+/// <summary>The picture chooser: built-in pictures, the gallery and the camera. It covers the screen that asked.</summary>
+public partial class SelectImageManager : Sheet
+{
+    public enum ReturnImageTo { PersonalCenterMangerAvatar, PersonalCenterMangerSendmail, ClassroomTeacherSend }
+
+    const int LongestGallerySide = 1024;
+
+    static readonly string[] BuiltInPictures =
+        ["panda", "fox", "cat-face", "rabbit-face", "dog-face", "tiger-face", "frog", "lion", "unicorn"];
+
+    Action<Bitmap>? mClassroomTeacherSendMessges;
+    Bitmap? mCurrentTextureToReturn;
+    ReturnImageTo mReturnImageType;
+    Toggle? myToggle;
+
+    public SelectImageManager()
+    {
+        InitializeComponent();
+        foreach (var name in BuiltInPictures)
+            CreatimageToInternalGallery(Art.Named(name));
+    }
+
+    PersonalCenterManger mPersonalCenterManger => Screens.Get<PersonalCenterManger>();
+
+    public void getAvatarImageforPersonalCenterManger() => OpenFor(ReturnImageTo.PersonalCenterMangerAvatar);
+
+    public void getImageForHelpCenter() => OpenFor(ReturnImageTo.PersonalCenterMangerSendmail);
+
+    /// <param name="postEditor">Gets the picture once the chooser has closed; it is not called if the user goes back.</param>
+    public void getImageClassroomTeacherSend(Action<Bitmap> postEditor)
+    {
+        mClassroomTeacherSendMessges = postEditor;
+        OpenFor(ReturnImageTo.ClassroomTeacherSend);
+    }
+
+    public void toggelGet()
+    {
+        myToggle = mToggleGroup.Toggles.LastOrDefault(entry => entry.IsOn);
+        if (myToggle?.Content is PictureBox { Picture: { } picture })
+            HandOver(picture);
+        else
+            Log.Info("No image slecetd");
+    }
+
+    public void openPhoneGallery() => StartRoutine(PickFromGallery());
+
+    public void openPhoneCamera() => Screens.Get<CameraCapture>().Open(Take);
+
+    public void aproveGameraImage()
+    {
+        if (mCurrentTextureToReturn is not { } picture)
+            return;
+        CreatimageToInternalGallery(picture);
+        HandOver(picture);
+    }
+
+    public void backbtn() => Close();
+
+    void OpenFor(ReturnImageTo receiver)
+    {
+        mReturnImageType = receiver;
+        mToggleGroup.SwitchAllOff();
+        Open();
+    }
+
+    IEnumerable<Wait> PickFromGallery()
+    {
+        var picking = Devices.Current.Host.PickPicture();
+        yield return picking;
+        Log.Debug("Image path: " + picking.Result);
+        if (picking.Result is not { } path)
+            yield break;
+        var loading = Pictures.Load(path, LongestGallerySide);
+        yield return loading;
+        if (loading.Result is { } picture)
+        {
+            Take(picture);
+            yield break;
+        }
+        Log.Info("Couldn't load texture from " + path);
+        Notice.Say("这张图片打不开，请换一张。");
+    }
+
+    void Take(Bitmap picture)
+    {
+        mCurrentTextureToReturn = picture;
+        aproveGameraImage();
+    }
+
+    void CreatimageToInternalGallery(Bitmap picture)
+    {
+        var entry = new Toggle { Classes = { "option" }, Content = new PictureBox { Picture = picture, Radius = 20 } };
+        entry.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Stretch;
+        entry.Switched += _ => mConfirmButton.IsEnabled = mToggleGroup.Toggles.Any(other => other.IsOn);
+        mPictureList.Children.Add(entry);
+    }
+
+    void HandOver(Bitmap picture)
+    {
+        Log.Debug("Send to " + mReturnImageType);
+        Close();
+        var receiver = mReturnImageType switch
+        {
+            ReturnImageTo.PersonalCenterMangerAvatar => mPersonalCenterManger.settAvatarImageFRomImageSelecet,
+            ReturnImageTo.PersonalCenterMangerSendmail => mPersonalCenterManger.sethelpcenterImage,
+            _ => mClassroomTeacherSendMessges,
+        };
+        receiver?.Invoke(picture);
+    }
+}
