@@ -27,5 +27,7 @@ public sealed record HttpReply(RequestState State)
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
+    public bool IsWebPage => Bytes.AsSpan().TrimStart(" \t\r\n\uFEFF"u8) is [(byte)'<', ..];
+
     public bool IsSuccess => State == RequestState.Finished && StatusCode is >= 200 and <= 299 or 304;
 }

@@ -76,6 +76,9 @@ public sealed class Request(HttpRequest http)
     {
         try
         {
+            // A proxy or a network's sign-in page answers with status 200, though the backend never saw the request.
+            if (reply.IsWebPage)
+                throw new UnreadableReplyException("the backend's");
             done?.Invoke(new Reply(reply));
             return true;
         }
