@@ -11,6 +11,8 @@ public partial class MainMenuStudent : Controller
 
     protected override void Awake() => ProfileManager.Inctance.registrantSelectedGradeAndSemesterText(mTrainingTile.NoteLabel);
 
+    void OpenPictureBooks() => OpenFromHome<TeacherRecommendationManager>();
+
     /// <summary>Opens a sheet in place of the home panel and the bottom bar, which return when it closes.</summary>
     T OpenFromHome<T>() where T : Sheet, new()
     {

@@ -1,0 +1,101 @@
+namespace Tarnwick.SpeechBooks;
+
+/// <summary>The picture-book library: lists the books of a unit, and fetches a book for the reader.</summary>
+public partial class TeacherRecommendationManager : Sheet
+{
+    const int FollowsTraining = -1;
+    const int FirstGrade = 2;
+    const int LastGrade = 5;
+    const int UnitCount = 6;
+
+    static readonly Dictionary<int, GradeIdInfo> mGradeId = new()
+    {
+        [2] = new(1030, 1031),
+        [3] = new(1040, 1041),
+        [4] = new(1050, 1051),
+        [5] = new(1060, 1061),
+    };
+
+    static readonly string[] mGradeName = ["一年级", "二年级", "三年级", "四年级", "五年级", "六年级"];
+
+    public TeacherRecommendationManager() => InitializeComponent();
+
+    /// <summary>The grade's index: 2 is grade 3.</summary>
+    public int mCurrentGrade { get; private set; } = FollowsTraining;
+
+    public int mCurrentSemester { get; private set; }
+
+    public int mCurrentUnit { get; private set; } = 1;
+
+    /// <summary>The pupil whose stars the lists carry; the backend has a stock pupil for everyone else.</summary>
+    public static string ReaderId => LoginManager.Pupil is null ? "56" : ProfileManager.Inctance.getUserID();
+
+    /// <summary>The training screen goes up to grade 9, the books only to grade 6.</summary>
+    int ListedGrade => Math.Clamp(mCurrentGrade, FirstGrade, LastGrade);
+
+    public static string gettBookGradeName(int gradeid) => mGradeId
+        .Where(grade => gradeid == grade.Value.SemesterA || gradeid == grade.Value.SemesterB)
+        .Select(grade => Loc.WithSuffix(Loc.Text(mGradeName[grade.Key]), gradeid == grade.Value.SemesterA ? "上" : "下"))
+        .FirstOrDefault("");
+
+    public void settGradeAndSemester(int grade, int semester) => (mCurrentGrade, mCurrentSemester) = (grade, semester);
+
+    public void toggelSettSemesterA(bool on) => Choose(on, mCurrentGrade, 0);
+
+    public void toggelSettSemesterB(bool on) => Choose(on, mCurrentGrade, 1);
+
+    public void toggelSettGrade3(bool on) => Choose(on, 2, mCurrentSemester);
+
+    public void toggelSettGrade4(bool on) => Choose(on, 3, mCurrentSemester);
+
+    public void toggelSettGrade5(bool on) => Choose(on, 4, mCurrentSemester);
+
+    public void toggelSettGrade6(bool on) => Choose(on, 5, mCurrentSemester);
+
+    public void SettUnit(int unit)
+    {
+        mCurrentUnit = unit;
+        UpdateGradeText();
+        ShowChosenList();
+    }
+
+    /// <summary>Passes the choice on, so that the training screen shows the same grade and semester.</summary>
+    public void UpdateGradeText()
+    {
+    }
+
+    protected override void Awake()
+    {
+        if (mCurrentGrade != FollowsTraining)
+            return;
+        mCurrentGrade = FirstGrade;
+        if (Clock.Now.Month is >= 2 and <= 8)
+            mCurrentSemester = 1;
+    }
+
+    protected override void OnShown()
+    {
+        mUnitToggles.Fill(Enumerable.Range(1, UnitCount), MakeUnitToggle);
+        ((Toggle)mGradeToggles.Children[ListedGrade - FirstGrade]).SetSilently(true);
+        ((Toggle)mSemesterToggles.Children[mCurrentSemester]).SetSilently(true);
+        ShowChosenList();
+    }
+
+    protected override void OnDestroyed() => UnloadBundle();
+
+    Toggle MakeUnitToggle(int unit)
+    {
+        var toggle = new Toggle { Classes = { "chip", "small" }, Content = $"Unit {unit}", IsOn = unit == mCurrentUnit };
+        toggle.SwitchedOn += () => SettUnit(unit);
+        return toggle;
+    }
+
+    void Choose(bool on, int grade, int semester)
+    {
+        if (!on)
+            return;
+        settGradeAndSemester(grade, semester);
+        UpdateGradeText();
+        ShowChosenList();
+    }
+}

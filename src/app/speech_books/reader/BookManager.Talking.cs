@@ -1,0 +1,111 @@
+namespace Tarnwick.SpeechBooks;
+
+// Reading a page aloud: the recording, its stars and its misread words.
+public partial class BookManager
+{
+    public const float mAudiotrimTest = UtilityWave.Silence;
+
+    readonly SpeechRecorder mRecorder;
+
+    public bool mIsRecording => mRecorder.Step == SpeechStep.Recording;
+
+    PageAttempt Attempt => mAttempts[mReadBookCurrentPageNumber];
+
+    public void StartRecording() => mRecorder.Start();
+
+    public void StopRecording() => mRecorder.Stop();
+
+    public void btnCancelAudioASR()
+    {
+        mRecorder.Cancel();
+        (Attempt.mTalkUserAudio, Attempt.mTalkAudioLengt) = (null, "0");
+    }
+
+    /// <param name="text">Null for silence, which hits nothing.</param>
+    public void calulateScore(string? text)
+    {
+        var heard = text is null ? null : WordHits.Clean(text);
+        var hits = mWords.HitsIn(heard);
+        (Attempt.mTalkUserText, Attempt.mTalkScoreProcent) = (heard ?? "", hits.Percent);
+        SettWrongWordtext(heard?.Split(' ') ?? []);
+        var stars = PageAttempt.StarsFor(hits);
+        if (stars > 0)
+            SetScore(stars);
+        setShowStar(Attempt.mTalkScoreNrofStar);
+        ShowResult(text, hits, stars);
+    }
+
+    public void SettWrongWordtext(string[] heard) => mReadBookImageText.Markup = mWords.WithMisreadWords(heard);
+
+    public void SetScore(int stars)
+    {
+        (Attempt.mTalkScoreNrofStar, Attempt.mTalkScore) = (stars, Math.Max(stars, Attempt.mTalkScore));
+        ShowPageIcons();
+        mSubmiteBtn.IsVisible = MaySubmit;
+    }
+
+    public void setShowStar(int stars) => mStars.Count = stars is >= 1 and <= PageAttempt.MostStars ? stars : 0;
+
+    SpeechRecorder MakeRecorder()
+    {
+        var recorder = new SpeechRecorder(this);
+        recorder.Changed += ShowRecordingState;
+        recorder.Recorded += (clip, _) => KeepRecording(clip);
+        recorder.Heard += calulateScore;
+        mLevelBars.Meter = new LevelMeter(mSmoothTimeMicLoudness: 0.3);
+        return recorder;
+    }
+
+    void KeepRecording(AudioClip trimmed) =>
+        (Attempt.mTalkUserAudio, Attempt.mTalkAudioLengt) = (UtilityWave.GetWav(trimmed, out _, trim: false), $"{(int)trimmed.Length}");
+
+    void SetupTalkingPage()
+    {
+        if (mTalkImages.Children.Count == 0)
+        {
+            mAttempts = [.. mEbook.Pages.Select((_, number) => new PageAttempt { mTalkScoreNrofStar = ReportedPage(number)?.Stars ?? 0 })];
+            mTotalScore = 0;
+            mTalkImages.Fill(mAttempts, _ => new Border { Classes = { "pageIcon" } });
+        }
+        ShowPageIcons();
+        setShowStar(Attempt.mTalkScoreNrofStar);
+        if (IsReport)
+            ShowReportedPage();
+    }
+
+    void ShowPageIcons()
+    {
+        foreach (var (number, icon) in mTalkImages.Children.Index())
+        {
+            icon.Classes.Set("read", mAttempts[number].mTalkScore > 0 || ReportedPage(number) is not null);
+            icon.Classes.Set("current", number == mReadBookCurrentPageNumber);
+        }
+    }
+
+    void ShowRecordingState()
+    {
+        var isIdle = mRecorder.Step == SpeechStep.Idle;
+        mButtonStartPlayging.IsEnabled = isIdle && currentPage?.PageAudio is not null;
+        mButtonStartRecording.IsEnabled = isIdle && !mPlayingAudio && mRecorder.InitAsr;
+        mButtonStartRecording.IsVisible = !mIsRecording;
+        mButtonStopRecording.IsVisible = mLevelBars.IsVisible = mIsRecording;
+        mCalculating.IsVisible = mRecorder.Step == SpeechStep.Recognising;
+        mStars.IsVisible = isIdle;
+        mResult.Hide();
+        DescriptionText.Text = Loc.Text(mRecorder.Step switch
+        {
+            SpeechStep.Recording => "Listening...",
+            SpeechStep.Recognising => "Recognizing...",
+            _ => mPlayingAudio ? "先听一听" : "点话筒，大声读出来",
+        });
+    }
+
+    void ShowResult(string? text, WordHits hits, int stars)
+    {
+        DescriptionText.Text = text ?? Loc.Text(AsrResponse.NoSound);
+        (mScoreText.Text, mScoreStarts.Count) = ($"{hits.Hits}", stars);
+        mDevtextFromSpeach.Text = text;
+        mDevPRocentText.Text = $"Total Word: {hits.Words}\nWord Correct: {hits.Hits}\nProcent: {hits.Ratio * 100:0}%";
+        mResult.Show();
+    }
+}
