@@ -1,0 +1,106 @@
+namespace Tarnwick.Classes;
+
+/// <summary>The classroom screen: the pupil's wall, with the moments page inside it. It serves the buttons of every card.</summary>
+public partial class ClassRoomManger : Sheet
+{
+    const double PostsPerPage = 20;
+    const int SampleClass = 21;
+    const int SampleCreator = 10;
+
+    public ClassRoomManger()
+    {
+        InitializeComponent();
+        foreach (var list in new[] { mCards, mDemoCards })
+            list.Shows<ClassRoomJSONData, ClassRoomProfile>((card, post) => card.Init(post, this, showheart: 1));
+        Player.Stopped += RefreshCards;
+        Player.Failed += _ => Notice.SayNetworkError();
+    }
+
+    public List<ClassRoomJSONData> mClassRoomJSONData { get; private set; } = [];
+
+    static ProfileManager Profile => ProfileManager.Inctance;
+
+    /// <summary>The posts of a whole class, or with <paramref name="byCreator"/> those of one author in it.</summary>
+    public static string ListUrl(int page, object classId, object creator, bool byCreator = false) => Api.UrlOf(
+        "getfriendzone_tab_TableList", ("pageNow", page), ("classid", classId), ("creator", creator), ("type", byCreator ? 1 : 0));
+
+    public void SetupClassRoomStudent()
+    {
+        if (LoginManager.IsVisitor)
+        {
+            ShowDemo();
+            return;
+        }
+        mLoadFailed.Hide();
+        ScrollViewDemo.Hide();
+        ScrollViewNormal.IsVisible = Profile.getClassID() is not ("-1" or "");
+        PopupSelectClassroom.IsVisible = !ScrollViewNormal.IsVisible;
+        if (LoginManager.CurrentProfile is null)
+        {
+            Log.Info("have no user id");
+            LoadClassroomData(ListUrl(0, SampleClass, SampleCreator));
+            return;
+        }
+        Api.Get("getfriendzone_tab_TableSize", ("classid", Profile.getClassID()), ("creator", Profile.getHeadTeacherID()), ("type", 0))
+            .Cached().LoggedAs("sizeofclassroom url ").Behind(loadingScreen)
+            .Send(reply => LoadPosts(reply.Number()), failed: _ => OfferRetry());
+    }
+
+    public void LoadClassroomData(string url) => Api.At(url).LoggedAs("URL for classrom:").Behind(loadingScreen)
+        .Send(reply => ShowPosts(reply.List<ClassRoomJSONData>()), failed: _ => OfferRetry());
+
+    public void setupClassroom()
+    {
+        mCards.ItemsSource = mClassRoomJSONData;
+        mScrollRect.ScrollToTop();
+        NoClassroomdataForThisUser.IsVisible = mClassRoomJSONData.Count == 0;
+    }
+
+    public void BackBtnTop() => Close();
+
+    protected override void OnHidden() => Player.Stop();
+
+    // The backend takes the number of pages, not a page's index, and answers with the whole wall.
+    void LoadPosts(int count)
+    {
+        Log.Debug("Size of classroom" + count);
+        if (count == 0)
+            ShowPosts([]);
+        else
+            LoadClassroomData(ListUrl((int)Math.Ceiling(count / PostsPerPage), Profile.getClassID(), Profile.getUserID()));
+    }
+
+    void ShowPosts(List<ClassRoomJSONData> posts)
+    {
+        Log.Debug("nr of objket " + posts.Count);
+        mClassRoomJSONData = posts;
+        setupClassroom();
+    }
+
+    void OfferRetry()
+    {
+        NoClassroomdataForThisUser.Hide();
+        mLoadFailed.IsVisible = mClassRoomJSONData.Count == 0;
+    }
+
+    void ShowDemo()
+    {
+        ScrollViewNormal.Hide();
+        ScrollViewDemo.Show();
+        if (mDemoCards.ItemsSource is null)
+            DemoWall.Load(posts => mDemoCards.ItemsSource = posts);
+    }
+
+    /// <summary>The backend's sample wall if it has sent one, else the built-in one.</summary>
+    void ShowWallWithoutClass()
+    {
+        if (mClassRoomJSONData.Count > 0)
+            ScrollViewNormal.Show();
+        else
+            ShowDemo();
+    }
+
+    void ChooseClass()
+    {
+    }
+}

@@ -1,0 +1,55 @@
+using Avalonia.Platform;
+using static Tarnwick.Classes.ClassRoomJSONData;
+
+namespace Tarnwick.Classes;
+
+/// <summary>The wall that is built into the app, for those who have no class to look at.</summary>
+static class DemoWall
+{
+    public const string Video = "welcome";
+
+    const string Avatar = "woman-teacher.png";
+
+    static readonly Uri Folder = new("avares://Tarnwick.App/classes/wall/demo/");
+
+    /// <summary>Puts its pictures into the image cache first, so that the cards find them without a request.</summary>
+    public static void Load(Action<List<ClassRoomJSONData>> show) => FrameLoop.Current.Offload(ReadPictures).Then(pictures =>
+    {
+        foreach (var (name, picture) in pictures)
+            DownloadManager.Instance.KeepBuiltIn(name, picture);
+        DownloadManager.Instance.KeepBuiltIn(Avatar, Art.Named("woman-teacher"));
+        show(Posts());
+    });
+
+    static List<ClassRoomJSONData> Posts() =>
+    [
+        Post(1, 18, Loc.Text("我们去农场啦！这些动物用英语怎么说？"), Attachment.Pictures, "cow.jpg", "sheep.jpg", "duck.jpg"),
+        Post(2, 12, Loc.Text("看短片，认识我们的小狐狸。"), Attachment.Video, "welcome.jpg"),
+        Post(4, 25, Loc.Text("欢迎来到班级圈！喜欢老师的分享，就点一颗小爱心吧。"), Attachment.None),
+    ];
+
+    static ClassRoomJSONData Post(int daysAgo, int likes, string text, Attachment kind, params string[] pictures)
+    {
+        var post = new ClassRoomJSONData
+        {
+            name = LoginManager.EncodeUTFString(Loc.Text("示例老师")),
+            avatar = Avatar,
+            content = LoginManager.EncodeUTFString(text),
+            creationtime = $"{Clock.Now.AddDays(-daysAgo):yyyy-MM-dd} 16:30:00",
+            attachtype = (int)kind,
+            thumbnum = $"{likes}",
+        };
+        post.annex1 = post.annex1_small = pictures.ElementAtOrDefault(0) ?? "";
+        post.annex2 = post.annex2_small = pictures.ElementAtOrDefault(1) ?? "";
+        post.annex3 = post.annex3_small = pictures.ElementAtOrDefault(2) ?? "";
+        return post;
+    }
+
+    static Dictionary<string, Bitmap> ReadPictures() => AssetLoader.GetAssets(Folder, null).ToDictionary(
+        asset => Path.GetFileName(asset.AbsolutePath),
+        asset =>
+        {
+            using var file = AssetLoader.Open(asset);
+            return new Bitmap(file);
+        });
+}
