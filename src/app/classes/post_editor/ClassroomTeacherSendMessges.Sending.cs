@@ -1,0 +1,100 @@
+namespace Tarnwick.Classes;
+
+// Sending: one request makes the post, then its pictures follow one at a time.
+public partial class ClassroomTeacherSendMessges
+{
+    const int JpegQuality = 60;
+
+    // The backend may serve an upload as its own thumbnail, nine to a card.
+    const int LongestSide = 1024;
+
+    List<ImageInfo> mImageTouploadList = [];
+    int mCurrentUploadefile;
+    string replaytest = "";
+
+    public void btnSendMessges()
+    {
+        if (string.IsNullOrWhiteSpace(mInputText.Value))
+            mErrorEnterDAta.Open();
+        else
+            startSendMessges();
+    }
+
+    void startSendMessges()
+    {
+        if (getNrOfImages() == 0)
+        {
+            SendMessges([]);
+            return;
+        }
+        mLoadingScreen.Hold();
+        var encoding = EncodeImages();
+        encoding.Then(SendMessges, _ => Notice.Say("这张图片打不开，请换一张。"));
+        encoding.Then(_ => mLoadingScreen.Release(), _ => mLoadingScreen.Release());
+    }
+
+    Job<byte[][]> EncodeImages()
+    {
+        Bitmap[] pictures = [.. mImages.Select(slot => slot.Picture).OfType<Bitmap>()];
+        return FrameLoop.Current.Offload(() =>
+            Array.ConvertAll(pictures, picture => Pictures.EncodeJpeg(picture, JpegQuality, LongestSide)));
+    }
+
+    void SendMessges(byte[][] jpegs)
+    {
+        // The blank tells a decoded word from text that is still in the codec.
+        var text = mInputText.Value.Contains(' ') ? mInputText.Value : mInputText.Value + " ";
+        var (userid, classid) = (ProfileManager.Inctance.getUserID(), ProfileManager.Inctance.getClassID());
+        Log.Debug("Contetn:" + text);
+        Api.Get("friendzone_tab_New", ("content", Api.Coded(text)), ("frid", ""), ("userid", userid), ("classid", classid), ("type", "NEW"))
+            .Cached().Behind(mLoadingScreen).Send(reply =>
+            {
+                replaytest = $"{reply.Number()}";
+                mImageTouploadList =
+                    [.. jpegs.Select((jpeg, index) => new ImageInfo(replaytest, "jpg", userid, classid, index == jpegs.Length - 1, jpeg))];
+                if (jpegs.Length > 0)
+                    startuplodingImages();
+                else
+                    mSendingComplited.Open();
+            });
+    }
+
+    void startuplodingImages()
+    {
+        mCurrentUploadefile = 0;
+        uploadeNextImage();
+    }
+
+    void uploadeNextImage() => uploadeImage(mImageTouploadList[mCurrentUploadefile]);
+
+    void uploadeImage(ImageInfo image) => Api.Post("friendzoneLoad.action",
+            new HttpForm().File("upload", image.bytes, "upload.jpg", "image/jpeg"),
+            ("frid", image.frid), ("suffix", image.suffix), ("userid", image.userid), ("classid", image.classid))
+        .LoggedAs("Uploade image url:").Holding(mLoadingScreen)
+        .Send(image.last ? OnRequestFinishedUploadImageLast : OnRequestFinishedUploadImage, failed: _ => OfferToUploadAgain());
+
+    void OnRequestFinishedUploadImage(Reply reply)
+    {
+        mCurrentUploadefile++;
+        uploadeNextImage();
+    }
+
+    void OnRequestFinishedUploadImageLast(Reply reply)
+    {
+        mImageTouploadList.Clear();
+        mSendingComplited.Open();
+    }
+
+    // The post exists by now, so sending the form again would make a second one.
+    void OfferToUploadAgain() =>
+        mUploadFailed.Open(Loc.Format("文字已经发出，但还有 {0} 张图片没有传上去。", mImageTouploadList.Count - mCurrentUploadefile));
+
+    void ShowNewPost()
+    {
+        mImageTouploadList.Clear();
+        Close();
+        Screens.Get<ClassRoomManger>().mUserMomentsManager.SetupTeacher();
+    }
+
+    public sealed record ImageInfo(string frid, string suffix, string userid, string classid, bool last, byte[] bytes);
+}
