@@ -22,14 +22,17 @@ public static class Pictures
         FrameLoop.Current.Offload(() => ReadPixels(path, maxSide) is { } pixels ? ToBitmap(pixels) : null);
 
     /// <summary>Quality runs from 1 to 100. Transparent areas come out white.</summary>
-    public static byte[] EncodeJpeg(Bitmap picture, int quality)
+    public static byte[] EncodeJpeg(Bitmap picture, int quality, int maxSide = int.MaxValue)
     {
         using var source = new SKBitmap(InfoOf(picture.PixelSize));
         picture.CopyPixels(new LockedFramebuffer(
             source.GetPixels(), picture.PixelSize, source.RowBytes, Dpi, PixelFormat.Bgra8888, AlphaFormat.Premul, null));
         using (var canvas = new SKCanvas(source))
             canvas.DrawColor(SKColors.White, SKBlendMode.DstOver);
-        using var encoded = source.Encode(SKEncodedImageFormat.Jpeg, quality);
+        var size = PixelSize.FromSize(Stretch.Uniform.CalculateSize(
+            new Size(maxSide, maxSide), picture.PixelSize.ToSize(1), StretchDirection.DownOnly), 1);
+        using var bounded = source.Resize(InfoOf(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var encoded = bounded.Encode(SKEncodedImageFormat.Jpeg, quality);
         return encoded.ToArray();
     }
 

@@ -11,14 +11,14 @@ public partial class ImageSlideShowManager : Sheet
     {
         List<int> filledSlots = [.. Enumerable.Range(0, mImages.Length).Where(slot => mBigImageURL[slot] != "")];
         OpenInsteadOf(caller);
-        mSlideImageList = [];
-        mPager.Fill(filledSlots, slot =>
+        mPager.Children.Clear();
+        mSlideImageList = filledSlots.ConvertAll(slot =>
         {
             var slide = new SlideImageList();
             slide.Init(mImages[slot], mBigImageURL[slot], slot);
             return slide;
         });
-        mSlideImageList = [.. mPager.Children.Cast<SlideImageList>()];
+        mPager.Children.AddRange(mSlideImageList);
         mPager.JumpTo(filledSlots.IndexOf(mCurrentImageNr));
         mPager.Focus();
     }
@@ -26,8 +26,6 @@ public partial class ImageSlideShowManager : Sheet
     public void settPage(int page)
     {
         Log.Debug("PAge" + page);
-        if (page >= mSlideImageList.Count)
-            return;
         mSlideImageList[page].DownloadBigImage();
         mBar.Title = $"{page + 1}/{mSlideImageList.Count}";
         mPreviousBtn.IsEnabled = page > 0;

@@ -33,7 +33,7 @@ public partial class ClassRoomManger
     public void playVideo(string url, Bitmap? preview)
     {
         if (ScrollViewDemo.IsVisible)
-            mVideoPlayerManger.StartVideoSetup(DemoWall.Video, preview, this);
+            mVideoPlayerManger.StartVideoSetup(VideoClip.Welcome, preview, this);
         else
             mVideoPlayerManger.StartVideoSetupURL(url, preview, this);
     }

@@ -102,5 +102,7 @@ public partial class ClassRoomManger : Sheet
 
     void ChooseClass()
     {
+        ShowWallWithoutClass();
+        Screens.Get<SetupStudentClassMain>().Open(submitted: SetupClassRoomStudent);
     }
 }

@@ -6,9 +6,9 @@ namespace Tarnwick.Classes;
 /// <summary>The wall that is built into the app, for those who have no class to look at.</summary>
 static class DemoWall
 {
-    public const string Video = "welcome";
-
-    const string Avatar = "woman-teacher.png";
+    // Not a folder of the content store, so these names stand for no one's own picture.
+    const string BuiltIn = "built-in/";
+    const string Avatar = BuiltIn + "teacher.png";
 
     static readonly Uri Folder = new("avares://Tarnwick.App/classes/wall/demo/");
 
@@ -16,7 +16,7 @@ static class DemoWall
     public static void Load(Action<List<ClassRoomJSONData>> show) => FrameLoop.Current.Offload(ReadPictures).Then(pictures =>
     {
         foreach (var (name, picture) in pictures)
-            DownloadManager.Instance.KeepBuiltIn(name, picture);
+            DownloadManager.Instance.KeepBuiltIn(BuiltIn + name, picture);
         DownloadManager.Instance.KeepBuiltIn(Avatar, Art.Named("woman-teacher"));
         show(Posts());
     });
@@ -39,9 +39,10 @@ static class DemoWall
             attachtype = (int)kind,
             thumbnum = $"{likes}",
         };
-        post.annex1 = post.annex1_small = pictures.ElementAtOrDefault(0) ?? "";
-        post.annex2 = post.annex2_small = pictures.ElementAtOrDefault(1) ?? "";
-        post.annex3 = post.annex3_small = pictures.ElementAtOrDefault(2) ?? "";
+        string Picture(int slot) => slot < pictures.Length ? BuiltIn + pictures[slot] : "";
+        post.annex1 = post.annex1_small = Picture(0);
+        post.annex2 = post.annex2_small = Picture(1);
+        post.annex3 = post.annex3_small = Picture(2);
         return post;
     }
 

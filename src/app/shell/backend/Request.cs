@@ -30,7 +30,10 @@ public sealed class Request(HttpRequest http)
     public Request SayingFailure() => With(() => mSaysFailure = true);
 
     /// <summary>Keeps the overlay up until it ends, and shows the network message if it fails.</summary>
-    public Request Behind(LoadingOverlay overlay) => SayingFailure().With(() => mOverlay = overlay);
+    public Request Behind(LoadingOverlay overlay) => SayingFailure().Holding(overlay);
+
+    /// <summary>Keeps the overlay up until it ends, for a sender that has its own words for a failure.</summary>
+    public Request Holding(LoadingOverlay overlay) => With(() => mOverlay = overlay);
 
     /// <summary>Runs its handlers even when the screen set that sent it has been replaced.</summary>
     public Request OutlivingScreens() => With(() => mOutlivesScreens = true);

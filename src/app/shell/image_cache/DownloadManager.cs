@@ -21,6 +21,9 @@ public sealed class DownloadManager : Controller
             mPictures.Show(name, widget, mErrorImage, PictureCache.ShownPriority, settCorretAR);
     }
 
+    /// <summary>Lets a picture of the app's own be asked for by name, as one from the content store is.</summary>
+    public void KeepBuiltIn(string name, Bitmap picture) => mPictures.KeepBuiltIn(name, picture);
+
     /// <summary>Gives a widget that has an aspect ratio the one of its picture.</summary>
     public static void settCorretAR(PictureBox widget)
     {

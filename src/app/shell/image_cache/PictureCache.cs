@@ -38,6 +38,8 @@ public sealed class PictureCache
             });
     }
 
+    public void KeepBuiltIn(string name, Bitmap picture) => Keep(UrlOf(name), picture);
+
     public void Preload(string name, Bitmap fallback) => Load(UrlOf(name), fallback, PreloadPriority, null, _ => { });
 
     void Load(string url, Bitmap fallback, int priority, PictureBox? widget, Action<Bitmap> deliver)

@@ -9,6 +9,8 @@ public partial class MainMenuStudent : Controller
 
     public void openHomework() => OpenFromHome<HomeworkManger>();
 
+    public void openClassroom() => OpenFromHome<ClassRoomManger>().SetupClassRoomStudent();
+
     protected override void Awake() => ProfileManager.Inctance.registrantSelectedGradeAndSemesterText(mTrainingTile.NoteLabel);
 
     void OpenPictureBooks() => OpenFromHome<TeacherRecommendationManager>();

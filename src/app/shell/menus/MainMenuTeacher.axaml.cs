@@ -24,8 +24,7 @@ public partial class MainMenuTeacher : Controller
     {
         Log.Debug("TEacher calssid:" + getSelectedClassID());
         if (PassesClassGate())
-        {
-        }
+            OpenFromHome<ClassRoomManger>().mUserMomentsManager.SetupTeacher();
     }
 
     public void openStudyReport()

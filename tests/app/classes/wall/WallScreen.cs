@@ -1,0 +1,34 @@
+using Avalonia;
+using Avalonia.Controls;
+
+namespace Tarnwick.Tests;
+
+/// <summary>What the tests of the wall, the moments page and the editor share.</summary>
+static class WallScreen
+{
+    public const string List = "getfriendzone_tab_TableList";
+
+    /// <summary>The cards in view, from the top.</summary>
+    public static List<ClassRoomProfile> Cards(this AppDriver app) =>
+        [.. app.InFront<ClassRoomProfile>().OrderBy(card => card.TranslatePoint(default, app.Window)!.Value.Y)];
+
+    /// <summary>Scrolls to the first card of a kind and returns it.</summary>
+    public static ClassRoomProfile CardOf(this AppDriver app, Func<ClassRoomJSONData, bool> wanted)
+    {
+        var list = app.InFront<RecyclingList>().Single();
+        var post = list.Items.OfType<ClassRoomJSONData>().First(wanted);
+        list.ScrollIntoView(post);
+        app.Settle();
+        return (ClassRoomProfile)list.ContainerFromItem(post)!;
+    }
+
+    public static List<Button> Slots(this ClassRoomProfile card) =>
+        AppDriver.All<Button>(card.mMomentGridLayoutGroup).FindAll(slot => slot.IsVisible);
+
+    public static void OpenWallOf(this AppDriver app, params IEnumerable<ClassRoomJSONData> posts)
+    {
+        app.Network.Answer("TableSize", $"\"{posts.Count()}\"");
+        app.Network.Answer(List, Json.Write(posts));
+        app.Tap("班级圈");
+    }
+}
