@@ -53,6 +53,10 @@ public partial class PersonalCenterManger : Controller, IPickerForm
 
     void OpenHelpCenter() => Screens.Get<HelpCenterPanel>().Open();
 
+    void OpenAchievements() => Screens.Get<Academicachievement>().Open();
+
+    void OpenCalendar() => Screens.Get<PersonalCenterCalander>().Open();
+
     void OpenCertification() => TeacherMenu.OpenCertification();
 
     void ShowWaitingPopup() => TeacherMenu.ShowWaitingPopup();
