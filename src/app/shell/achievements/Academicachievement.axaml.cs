@@ -41,14 +41,14 @@ public partial class Academicachievement : Sheet
     public void updateTestName(string text)
     {
         if (new StringInfo(text) is { LengthInTextElements: > LongestName } name)
-            mNameInputField.Value = name.SubstringByTextElements(0, LongestName);
+            Correct(mNameInputField, name.SubstringByTextElements(0, LongestName));
         mSaveButton.IsEnabled = IsEntryComplete;
     }
 
     public void updateScore(string text)
     {
         if (int.TryParse(text, out var score) && score > FullScore)
-            mScoreInputField.Value = $"{FullScore}";
+            Correct(mScoreInputField, $"{FullScore}");
         mSaveButton.IsEnabled = IsEntryComplete;
     }
 
@@ -116,6 +116,9 @@ public partial class Academicachievement : Sheet
     void EmptyEntryForm() => mNameInputField.Value = mScoreInputField.Value = mDateText.Value = "";
 
     void ChooseClass() => Screens.Get<SetupStudentClassMain>().Open(downloAdcademicachievement);
+
+    // A field that is changed while it takes a keystroke goes on showing what was typed.
+    static void Correct(InputField input, string text) => FrameLoop.Current.Post(() => input.Value = text);
 
     public sealed class AdcademicachievementJsonDAta
     {

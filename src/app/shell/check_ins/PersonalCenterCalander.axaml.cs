@@ -35,12 +35,13 @@ public partial class PersonalCenterCalander : Sheet
         (mCurrentYear, mCurrentMonth) = (year, month);
         setupLoginDays(month);
         var blanks = (int)new DateTime(year, month, 1).DayOfWeek;
-        mDateList.Fill(Enumerable.Range(1 - blanks, blanks + DateTime.DaysInMonth(year, month)), day => day < 1 ? new Border() : CellOf(day));
+        var days = Enumerable.Range(1 - blanks, blanks + DateTime.DaysInMonth(year, month));
+        mDateList.Fill(days, day => day < 1 ? new Border() : CellOf(day));
         mMonthText.Text = Loc.Text("一月 二月 三月 四月 五月 六月 七月 八月 九月 十月 十一月 十二月").Split(' ')[month - 1];
     }
 
-    public void setupLoginDays(int month) =>
-        dayHavelogedin = mStudentCalanderJSON?.Months.ElementAtOrDefault(month - 1) is { Length: > 0 } days ? days.Split(',') : null;
+    public void setupLoginDays(int month) => dayHavelogedin =
+        mStudentCalanderJSON?.Months.ElementAtOrDefault(month - 1) is { Length: > 0 } days ? days.Split(',') : null;
 
     public bool haveLogedinDate(string day) => dayHavelogedin?.Contains(day) == true;
 

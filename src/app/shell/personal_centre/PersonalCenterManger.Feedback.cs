@@ -29,7 +29,7 @@ public partial class PersonalCenterManger
     }
 
     public void helpcenterUpdateInputtext(string text) =>
-        mHelpCenterNrOfCharText.Text = Loc.Join(Loc.Text("字数"), $"{text.Length}/{mHelpCenterInputText.MaxLength}");
+        mHelpCenterNrOfCharText.Text = Loc.Text("字数") + $"{text.Length}/{mHelpCenterInputText.MaxLength}";
 
     public void helpcenterGetImagebtn(int slot)
     {
@@ -55,7 +55,8 @@ public partial class PersonalCenterManger
         var userId = LoginManager.CurrentProfile is null ? "56" : Profile.getUserID();
         var account = (isPupil ? LoginManager.Pupil?.username : LoginManager.Teacher?.account) ?? "useraccount";
         var content = LoginManager.EncodeUTFString($"{mHelpCenterInputText.Value} \n\n{mHelpCenterInputQQText.Value}");
-        var pictures = PictureFields.Zip(mHelpCenterImages, (name, slot) => (name, slot.Picture!)).Where(file => file.Item2 is not null);
+        var pictures = PictureFields.Zip(mHelpCenterImages)
+            .Where(file => file.Second.Picture is not null).Select(file => (file.First, file.Second.Picture!));
         Upload(new HttpForm().Field("feedback_content", content), [.. pictures],
             form => Api.Post("feedback_tab_Load.action", form,
                 ("suffix", "jpg"), ("userid", userId), ("useraccount", account), ("usertype", isPupil ? "student" : "teacher")),

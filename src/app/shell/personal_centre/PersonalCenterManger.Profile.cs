@@ -25,7 +25,8 @@ public partial class PersonalCenterManger
             return;
         mName.Value = pupil.name == "" ? pupil.username : pupil.name;
         ShowSex(pupil);
-        (mBloodgroup.Value, mHeight.Value, mBodyweight.Value) = (Given(pupil.bloodgroup), Given(pupil.height), Given(pupil.bodyweight));
+        mBloodgroup.Value = Given(pupil.bloodgroup);
+        (mHeight.Value, mBodyweight.Value) = (Given(pupil.height), Given(pupil.bodyweight));
         mDateText.Value = pupil.birthday;
         if (DateTime.TryParse(pupil.birthday, CultureInfo.InvariantCulture, out var birthday))
             mInformationmodification.mBirthdayWheels.TurnTo(birthday);
@@ -59,7 +60,8 @@ public partial class PersonalCenterManger
         (pupil.name, pupil.bloodgroup) = (ShownIn(mName) ?? pupil.name, ShownIn(mBloodgroup) ?? pupil.bloodgroup);
         (pupil.height, pupil.bodyweight) = (ShownIn(mHeight) ?? pupil.height, ShownIn(mBodyweight) ?? pupil.bodyweight);
         // Picks have written the ids already; one that the school cache does not hold must survive other edits.
-        (pupil.schoolid, pupil.gradeid, pupil.classid) = (IdOrNone(pupil.schoolid), IdOrNone(pupil.gradeid), IdOrNone(pupil.classid));
+        (pupil.schoolid, pupil.gradeid, pupil.classid) =
+            (IdOrNone(pupil.schoolid), IdOrNone(pupil.gradeid), IdOrNone(pupil.classid));
         Log.Debug("UpdateProfile : updateStudentProfile");
         LoginManager.UpdateProfile();
         Profile.updateProfileData();

@@ -8,7 +8,7 @@ public partial class SelectImageManager : Sheet
     const int LongestGallerySide = 1024;
 
     static readonly string[] BuiltInPictures =
-        ["panda", "fox", "cat-face", "rabbit-face", "dog-face", "tiger-face", "frog", "lion", "unicorn"];
+        ["panda", "fox", "cat-face", "rabbit-face", "dog-face", "tiger-face", "frog", "monkey-face", "unicorn"];
 
     Action<Bitmap>? mClassroomTeacherSendMessges;
     Bitmap? mCurrentTextureToReturn;

@@ -24,7 +24,8 @@ public partial class SetupStudentClassMain : Sheet, IPickerForm
 
     PersonalCenterManger mPersonalCenterManger => Screens.Get<PersonalCenterManger>();
 
-    static SchoolList? OwnSchool => SchoolListManager.mSchoolList.Find(school => school.mSchoolListJSON.id == LoginManager.Pupil?.schoolid);
+    static SchoolList? OwnSchool =>
+        SchoolListManager.mSchoolList.Find(school => school.mSchoolListJSON.id == LoginManager.Pupil?.schoolid);
 
     /// <param name="submitted">Runs when the pupil has chosen a class and the form has closed.</param>
     public void Open(Action submitted)

@@ -25,7 +25,7 @@ public class LineChart : Chart
         if (pitch >= NarrowestScore)
             foreach (var (index, (_, value)) in Points.Index())
                 DrawScore(plot, index, value);
-        plot.Axes.SetLimits(-0.5, Math.Max(1, Points.Count) - 0.5, -4, FullScore * 1.2);
+        plot.Axes.SetLimits(-0.5, Math.Max(1, Points.Count) - 0.5, -4, FullScore * 1.3);
     }
 
     static void DrawAxes(Plot plot)

@@ -1,3 +1,6 @@
+using Avalonia.Controls.Presenters;
+using Avalonia.VisualTree;
+
 namespace Tarnwick.Tests;
 
 public class AchievementsTests
@@ -17,6 +20,7 @@ public class AchievementsTests
         app.AssertSees("分数要填0到100的整数。");
         app.Back();
         app.Type(page.mScoreInputField, "150");
+        Assert.Equal("100", page.mScoreInputField.FindDescendantOfType<TextPresenter>()!.Text);
         app.Screenshot("centre/achievement_form");
         app.Network.Fail("academic_achievement_tab_New");
         app.Tap("保存");

@@ -52,7 +52,8 @@ public class SchoolSearchTests
     public void A_pupil_without_a_class_finds_one_before_adding_scores(string language)
     {
         using var app = new AppDriver(language);
-        app.Network.Answer("getuser_tab_New", $$"""{"id":{{Demo.PupilId}},"username":"{{Demo.Pupil}}","schoolid":"-1","classid":"-1"}""");
+        app.Network.Answer("getuser_tab_New",
+            $$"""{"id":{{Demo.PupilId}},"username":"{{Demo.Pupil}}","schoolid":"-1","classid":"-1"}""");
         app.SignIn(Demo.Pupil).OpenInCentre("我的成绩").Tap("先找到我的班级");
         app.Tap("学校");
         app.SearchFor("青禾");
