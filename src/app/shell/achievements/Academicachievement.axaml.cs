@@ -27,7 +27,8 @@ public partial class Academicachievement : Sheet
         mNoEntries.IsVisible = mFailedNote.IsVisible = false;
         addScoreNoClassBtn.IsVisible = !LoginManager.IsVisitor && ProfileManager.Inctance.getClassID() is "-1" or "";
         addScoreBtn.IsVisible = !addScoreNoClassBtn.IsVisible;
-        Api.Get("get_academic_achievement_tab_TableList", ("userid", UserId)).LoggedAs("sendScore: ", "downloAdcademicachievement")
+        Api.Get("get_academic_achievement_tab_TableList", ("userid", UserId))
+            .LoggedAs("sendScore: ", "downloAdcademicachievement")
             .Behind(mLoadincScreen).Send(ShowEntries, failed: _ => mFailedNote.Show());
     }
 
@@ -70,7 +71,8 @@ public partial class Academicachievement : Sheet
 
     public void sendScore(string name, string score, string time) =>
         Api.Get("academic_achievement_tab_New",
-                ("name", Api.Coded(name + " ")), ("score", score), ("time", time), ("userid", UserId), ("type", "NEW"), ("id", ""))
+                ("name", Api.Coded(name + " ")), ("score", score), ("time", time),
+                ("userid", UserId), ("type", "NEW"), ("id", ""))
             .LoggedAs("sendScore: ", "sendScore").Behind(mLoadincScreen).Send(_ =>
             {
                 EmptyEntryForm();

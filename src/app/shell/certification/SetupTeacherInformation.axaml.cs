@@ -39,7 +39,8 @@ public partial class SetupTeacherInformation : Sheet
     public void StartSendTeacherUpdate()
     {
         mIdInput.sendTeacherInformation();
-        LoginManager.ProfileUpdate("teacher_registered_New", ("name", Api.Coded(mNameText)), ("school", SchoolId), ("num", mIdText),
+        LoginManager.ProfileUpdate("teacher_registered_New",
+                ("name", Api.Coded(mNameText)), ("school", SchoolId), ("num", mIdText),
                 ("userid", LoginManager.Teacher?.id ?? 1), ("type", "UPDATE_certification"))
             .Behind(mLoadingScreen)
             .Send(reply =>

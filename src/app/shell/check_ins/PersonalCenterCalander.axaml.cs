@@ -13,7 +13,8 @@ public partial class PersonalCenterCalander : Sheet
     public PersonalCenterCalander()
     {
         InitializeComponent();
-        mWeekdays.Fill(Loc.Text("日 一 二 三 四 五 六").Split(' '), name => new TextBlock { Classes = { "note", "centred" }, Text = name });
+        mWeekdays.Fill(Loc.Text("日 一 二 三 四 五 六").Split(' '),
+            name => new TextBlock { Classes = { "note", "centred" }, Text = name });
     }
 
     public void downloadUserCalander()

@@ -2,7 +2,7 @@ using Avalonia.Layout;
 
 namespace Tarnwick.Shell;
 
-/// <summary>A picture that opens in the full-screen viewer when it is tapped. Its content is a <see cref="PictureBox"/>.</summary>
+/// <summary>A picture that opens in the full-screen viewer when tapped. Its content is a <see cref="PictureBox"/>.</summary>
 public sealed class FullScreenImageButton : Button
 {
     public FullScreenImageButton()
