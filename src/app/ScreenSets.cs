@@ -10,6 +10,9 @@ public static class ScreenSets
     {
         [SignIn] = () => new SingleScreen<LoginManager>(),
         [MainMenu] = () => new MainMenu3(),
+        [nameof(AsrDemo)] = () => new SingleScreen<AsrDemo>(),
+        [nameof(TtsDemo)] = () => new SingleScreen<TtsDemo>(),
+        [nameof(IOSAudioTEst)] = () => new SingleScreen<IOSAudioTEst>(),
     };
 
     sealed class SingleScreen<T> : ScreenSet where T : Control, new()

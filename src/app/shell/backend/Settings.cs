@@ -18,6 +18,9 @@ public static class Settings
 
     public static string TestTeacherAccount => Read("testTeacher", "10000000002");
 
+    /// <summary>The address that the links printed in the textbooks name. The API base takes its place.</summary>
+    public static string OlderServerAddress => Read("olderServer", "http://textbook.tarnwick.example/learningOnline/");
+
     public static string SpeechClientId => Read("speechClientId", "demo");
 
     public static string SpeechClientSecret => Read("speechClientSecret", "demo");

@@ -10,6 +10,8 @@ public enum SpeechStep { Idle, Recording, Recognising }
 /// <param name="shortestSeconds">A shorter recording is dropped without a word.</param>
 public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, double shortestSeconds = 0.5)
 {
+    public const string Failure = "连不上语音服务，请再试一次。";
+
     Routine? mRecognition;
     double mTimeTalk;
 
@@ -118,7 +120,7 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
     {
         Cancel();
         if (screen.IsShown)
-            Notice.Say("连不上语音服务，请再试一次。", "warning");
+            Notice.Say(Failure, "warning");
     }
 
     void Enter(SpeechStep step)

@@ -7,7 +7,9 @@ public sealed class StreamingPlayer : IMediaInUse
     string? mStartedUrl;
     object? mDownload;
 
-    public StreamingPlayer() => mSource.Ended += Stop;
+    public StreamingPlayer() => mSource.Ended += RepeatOrStop;
+
+    public event Action? StateChanged;
 
     /// <summary>The player fell silent: the sound ended, was stopped or failed.</summary>
     public event Action? Stopped;
@@ -18,10 +20,26 @@ public sealed class StreamingPlayer : IMediaInUse
     /// <summary>What the next <see cref="Play()"/> plays. Setting it does not disturb what is playing.</summary>
     public string Url { get; set; } = "";
 
-    public PlaybackState State { get; private set; }
+    /// <summary>The sound starts again whenever it ends.</summary>
+    public bool Loops { get; set; }
+
+    public PlaybackState State
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+            field = value;
+            StateChanged?.Invoke();
+        }
+    }
 
     /// <summary>False while the file is on its way.</summary>
     public bool IsPlaying => State == PlaybackState.Playing;
+
+    /// <summary>Playing, or about to once the file has arrived.</summary>
+    public bool IsUnderWay => State is PlaybackState.Loading or PlaybackState.Playing;
 
     public bool IsPaused => State == PlaybackState.Paused;
 
@@ -50,7 +68,7 @@ public sealed class StreamingPlayer : IMediaInUse
 
     public void Pause()
     {
-        if (State is not (PlaybackState.Loading or PlaybackState.Playing))
+        if (!IsUnderWay)
             return;
         State = PlaybackState.Paused;
         mSource.Pause();
@@ -72,6 +90,14 @@ public sealed class StreamingPlayer : IMediaInUse
     }
 
     void IMediaInUse.Release() => Release();
+
+    void RepeatOrStop()
+    {
+        if (Loops)
+            Proceed();
+        else
+            Stop();
+    }
 
     void Release()
     {

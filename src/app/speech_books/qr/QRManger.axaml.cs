@@ -1,0 +1,103 @@
+namespace Tarnwick.SpeechBooks;
+
+/// <summary>Checks a scanned link, asks the backend what it stands for and opens that.</summary>
+public partial class QRManger : Controller
+{
+    const string ContentRequest = "get_qr_code_New";
+    const string DefaultBookId = "168";
+
+    public QRManger() => InitializeComponent();
+
+    /// <summary>The content opens outside the scanner and leads back to the main menu.</summary>
+    public event Action? Leaving;
+
+    public QRJSONData? mCurrentQRJSONData { get; private set; }
+
+    static string mRooturl => Settings.APIServerAddres;
+
+    static string[] mLookForURL => [Settings.OlderServerAddress, mRooturl];
+
+    AudioPlayer mAudioPlayer => Screens.Get<AudioPlayer>();
+
+    VideoPlayerManger mVideoManager => Screens.Get<VideoPlayerManger>();
+
+    public void SetupGetQRData(string scanned) => StartAnalysData(scanned);
+
+    /// <summary>Anyone can print a code, so it may name nothing but the content request of this app's backend.</summary>
+    public static bool Whitlisted(string text) => converttocorrecturl(text).Split('?')[0] == mRooturl + ContentRequest;
+
+    public static string converttocorrecturl(string text) => mLookForURL.Aggregate(text, (url, part) => url.Replace(part, mRooturl));
+
+    void StartAnalysData(string scanned)
+    {
+        CloseError();
+        var link = scanned.Trim().Replace("qr_code.html", ContentRequest);
+        if (Whitlisted(link))
+        {
+            getQRdata(converttocorrecturl(link));
+            return;
+        }
+        Log.Warning("Wrong URL" + Secrets.Mask(link));
+        ShowError("");
+    }
+
+    void getQRdata(string url) => Api.At(url).LoggedAs("QR url to get :").Behind(mLoadingScreen).Send(reply =>
+    {
+        if (reply.IsNull)
+            ShowError("");
+        else
+            analyseQRdata(mCurrentQRJSONData = reply.Record<QRJSONData>());
+    });
+
+    void analyseQRdata(QRJSONData data)
+    {
+        Log.Info("Analys QR data");
+        Action<QRJSONData>? route = data.annextype.ToLowerInvariant() switch
+        {
+            "" => null,
+            "story time" => setupListenAndRead,
+            "book" => setupBook,
+            "video" => setupVideoPanel,
+            "question" => setupAudioPanel,
+            _ => ShowUnknownKind,
+        };
+        route?.Invoke(data);
+    }
+
+    void setupListenAndRead(QRJSONData data)
+    {
+        //STORY
+    }
+
+    void setupBook(QRJSONData data)
+    {
+        Leaving?.Invoke();
+        //BOOK
+    }
+
+    void setupVideoPanel(QRJSONData data)
+    {
+        Leaving?.Invoke();
+        if (data.videoaddress == "")
+            data.videoaddress = data.annex;
+        mVideoManager.StartVideoSetupURL(mRooturl + data.videoaddress, null, Screens.Get<MainMenuStudent>(), true);
+    }
+
+    void setupAudioPanel(QRJSONData data)
+    {
+        mAudioPlayer.Open();
+        mAudioPlayer.SetupQR(mRooturl + data.annex, data.title);
+        Log.Info("setupAudioPanel: " + data.annex);
+    }
+
+    void ShowUnknownKind(QRJSONData data) => ShowError($"Error, Cant find QR interfaceannextype: {data.annextype}\n" +
+        $"annex: {data.annex}\ntext: {data.text}\nquestion: {data.question}\nvideoaddress: {data.videoaddress}\n");
+
+    void ShowError(string details)
+    {
+        (merrortext.Text, merrortext.IsVisible) = (details, details != "");
+        mError.Open();
+    }
+
+    void CloseError() => mError.Close();
+}
