@@ -1,0 +1,27 @@
+using Avalonia.Platform;
+
+namespace Tarnwick.Templates;
+
+/// <summary>The pictures and recordings built in for the practice panels, by their names in content/practice/media.json.</summary>
+public static class PracticeMedia
+{
+    public static Job<AudioClip> Recording(string name) =>
+        FrameLoop.Current.Offload(() => AudioClip.Decode(Read(name + ".mp3"), name));
+
+    public static void Show(string name, PictureBox box)
+    {
+        box.Tag = name;
+        FrameLoop.Current.Offload(() => Pictures.Decode(Read(name + ".jpg"))).Then(picture =>
+        {
+            // The box may have been given another picture meanwhile.
+            if (name.Equals(box.Tag))
+                box.Picture = picture;
+        });
+    }
+
+    static byte[] Read(string file)
+    {
+        using var reader = new BinaryReader(AssetLoader.Open(new Uri($"avares://Tarnwick.App/templates/practice/media/{file}")));
+        return reader.ReadBytes((int)reader.BaseStream.Length);
+    }
+}
