@@ -21,6 +21,7 @@ static class Features
         .. Course.Features(backend),
         new PictureBooks(backend),
         new Readings(backend),
+        new LearningReports(backend),
         new QrCodes(backend),
         new SpeechService(backend),
     ];

@@ -45,7 +45,6 @@ public class AudioFileTests : MediaTest
         byte[] file = [.. Header, .. "LIST"u8, 3, 0, 0, 0, 1, 2, 3, 0, .. "data"u8, 4, 0, 0, 0, 0x00, 0x80, 0xFF, 0x7F, 0, 0, 9];
 
         Assert.Equal([-1, 32767f / 32768], new WavFile(file).Samples);
-        Assert.Equal([-1, 32767f / 32768, 0], new WavFile(file, lenient: true).Samples);
     }
 
     [Fact]
@@ -61,7 +60,6 @@ public class AudioFileTests : MediaTest
         ];
 
         Assert.All(files, file => Assert.Throws<FormatException>(() => new WavFile(file)));
-        Assert.All(files, file => Assert.Throws<FormatException>(() => new WavFile(file, lenient: true)));
         Assert.Throws<FormatException>(() => new WavFile([.. Header, .. "data"u8, 0xFF, 0xFF, 0xFF, 0x7F, 0, 0]));
     }
 

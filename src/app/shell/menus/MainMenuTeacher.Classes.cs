@@ -17,11 +17,18 @@ public partial class MainMenuTeacher
 
     public string getSelecetedSchoolID() => mCurrentTeacherClassJSON?.schoolid ?? "-1";
 
-    public void startDownloadClasslist()
+    public void startDownloadClasslist() => DownloadClasses(classes =>
     {
-        if (LoginManager.Teacher is { } teacher)
-            Api.Get("get_choose_class_TableList", ("userid", teacher.id)).LoggedAs("ToUpdate: ", "Getting teacher classlist")
-                .Send(reply => TakeClasses(reply.List<TeacherClassJSON>()));
+        Log.Info(classes.Count == 0 ? "Classlist is empty" : "Nr of classes: " + classes.Count);
+        if (classes.Count > 0)
+            TakeClasses(classes);
+    });
+
+    /// <summary>After leaving, withdrawing or disbanding. The class goes at once, whatever comes of the download.</summary>
+    public void ForgetClass(int id)
+    {
+        TakeClasses(mTeacherClassJSONList.Where(known => known.id != id));
+        DownloadClasses(TakeClasses);
     }
 
     public void setupClassList()
@@ -37,27 +44,44 @@ public partial class MainMenuTeacher
 
     public void SelecetClass(int index)
     {
-        var chosen = mCurrentTeacherClassJSON = mTeacherClassJSONList[index];
+        mCurrentTeacherClassJSON = mTeacherClassJSONList[index];
+        ShowSelectedClass();
+        Prefs.Current.Set(StartClassKey, mCurrentTeacherClassJSON.id);
+        Screens.Get<StudentsLearningReport>().getStudentList(true);
+    }
+
+    /// <summary>Puts the selected class, or none, into the profile store and the switcher.</summary>
+    public void ShowSelectedClass()
+    {
         var profile = ProfileManager.Inctance;
-        profile.settClass(chosen.name);
-        profile.settGrade(SchoolListManager.getGradeName(chosen.schoolid, chosen.gradeid));
+        profile.settClass(mCurrentTeacherClassJSON?.name ?? "");
+        profile.settGrade(SchoolListManager.getGradeName(getSelecetedSchoolID(), getSelecetedGradeID()));
         profile.settTeacherClassID(getSelectedClassID());
-        Prefs.Current.Set(StartClassKey, chosen.id);
         foreach (var toggle in mClassToggles.Children.Cast<ChooseClassBtn>())
             toggle.ShowSelection();
     }
 
-    void TakeClasses(List<TeacherClassJSON> classes)
+    static void DownloadClasses(Action<List<TeacherClassJSON>> done)
     {
-        if (classes.Count == 0)
-        {
-            Log.Info("Classlist is empty");
-            return;
-        }
-        Log.Info("Nr of classes: " + classes.Count);
+        if (LoginManager.Teacher is { } teacher)
+            Api.Get("get_choose_class_TableList", ("userid", teacher.id)).LoggedAs("ToUpdate: ", "Getting teacher classlist")
+                .Send(reply => done(reply.List<TeacherClassJSON>()));
+    }
+
+    void TakeClasses(IEnumerable<TeacherClassJSON> classes)
+    {
         mTeacherClassJSONList = [.. classes];
+        if (mCurrentTeacherClassJSON is { } selected && !mTeacherClassJSONList.Any(known => known.id == selected.id && known.IsMember))
+            Deselect();
         setupClassList();
-        settTeacherMode(TeacherMode.NORMAL);
+        settTeacherMode(mTeacherClassJSONList.Length > 0 ? TeacherMode.NORMAL : TeacherMode.NEEDCLASSSETUP);
+    }
+
+    void Deselect()
+    {
+        mCurrentTeacherClassJSON = null;
+        Prefs.Current.Delete(StartClassKey);
+        ShowSelectedClass();
     }
 
     void RestoreStartClass()
@@ -65,7 +89,8 @@ public partial class MainMenuTeacher
         if (haveLoadStartClass || mTeacherClassJSONList.Length == 0)
             return;
         haveLoadStartClass = true;
-        var index = Array.FindIndex(mTeacherClassJSONList, known => known.id == Prefs.Current.GetInt(StartClassKey, 1));
+        var stored = Prefs.Current.GetInt(StartClassKey, 1);
+        var index = Array.FindIndex(mTeacherClassJSONList, known => known.id == stored && known.IsMember);
         if (index < 0)
             return;
         Log.Info("se are setting start class");

@@ -8,7 +8,7 @@ public partial class MainMenuTeacher : Controller
     public MainMenuTeacher()
     {
         InitializeComponent();
-        mDeveloperButton.IsVisible = Settings.IsDeveloper;
+        mDeveloperButton.IsVisible = mTestClasses.IsVisible = Settings.IsDeveloper;
         mNeedClassSetupPopup.Closed += mMainObject.Show;
     }
 
@@ -30,15 +30,13 @@ public partial class MainMenuTeacher : Controller
     public void openStudyReport()
     {
         if (PassesClassGate())
-        {
-        }
+            OpenFromHome<StudentsLearningReport>().getStudentList(false);
     }
 
     public void openClassManagetment()
     {
         if (PassesGate())
-        {
-        }
+            OpenFromHome<ClassMangement>().UpdateList();
     }
 
     public void openSwitchClass()
@@ -112,9 +110,8 @@ public partial class MainMenuTeacher : Controller
 
     internal void OpenCertification() => Screens.Get<SetupTeacherInformation>().Open();
 
-    void OpenClassSetup()
-    {
-    }
+    void OpenClassSetup() =>
+        Screens.Get<CreateOrJoinClass>().OpenFor(CreateOrJoinClass.ClassJoinType.NEW, CreateOrJoinClass.ClassReturnType.NEW);
 
     internal void ShowWaitingPopup() => mWaitingPopup.Open();
 

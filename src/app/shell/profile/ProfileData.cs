@@ -52,10 +52,13 @@ public sealed class ProfileData
         public string wechat = "";
         public string yidong_userId = "";
 
+        /// <summary>What a class's list calls the pupil. There, unlike in the pupil's own profile, the name comes coded.</summary>
+        internal string ListedName => name == "" ? username : LoginManager.DecodeUTFString(name);
+
         internal override string SignInName { get => username; set => username = value; }
     }
 
-    public sealed class ProfileTeacherJSONData : UserRecord
+    public class ProfileTeacherJSONData : UserRecord
     {
         public string account = "";
         public int certification;

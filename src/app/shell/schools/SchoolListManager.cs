@@ -27,13 +27,17 @@ public sealed partial class SchoolListManager : Controller
         ClassesOf(GradesNamed(school, grade)).FirstOrDefault(found => found.name == className)?.id ?? "-1";
 
     /// <summary>A class's name, coded or not, as it is shown: "1班".</summary>
-    public static string ClassLabel(string name) => name == "" ? "" : Loc.WithSuffix(LoginManager.DecodeUTFString(name).Trim(), "班");
+    public static string ClassLabel(string name) => name == "" ? "" : Loc.WithSuffix(Readable(name).Trim(), "班");
 
     /// <summary>A class with its grade: "三年级1班".</summary>
     public static string GradeAndClassLabel(string schoolId, string grade, string name) =>
         Loc.Join(Loc.Text(getGradeName(schoolId, grade)), ClassLabel(name));
 
     protected override void Start() => mSchoolList = [];
+
+    // A plain name such as "Star" is good Base64 too, but of no text.
+    static string Readable(string name) =>
+        LoginManager.DecodeUTFString(name) is var text && text.Any(letter => letter == '\uFFFD' || char.IsControl(letter)) ? name : text;
 
     static IEnumerable<SchoolList> SchoolsWithId(string id) => mSchoolList.Where(school => school.mSchoolListJSON.id == id);
 

@@ -9,12 +9,10 @@ public sealed class WavFile
     const int ChunkHeader = 8;
     const int ShortestFile = 44;
 
-    /// <param name="lenient">Tests no tag in the header and takes all that follows the data tag as samples.</param>
-    public WavFile(ReadOnlySpan<byte> file, bool lenient = false)
+    public WavFile(ReadOnlySpan<byte> file)
     {
-        if (!lenient)
-            CheckTags(file);
-        Require(file.Length >= ShortestFile, "The Wav/RIFF file is cut short");
+        CheckTags(file);
+        var data = FindData(file, runsToEnd: false);
         Channels = ReadUInt16LittleEndian(file[22..]);
         SampleRate = ReadInt32LittleEndian(file[24..]);
         ByteRate = ReadInt32LittleEndian(file[28..]);
@@ -22,7 +20,6 @@ public sealed class WavFile
         BitsPerSample = ReadUInt16LittleEndian(file[34..]);
         ExtensionSize = ReadInt32LittleEndian(file[16..]) == 18 ? ReadUInt16LittleEndian(file[36..]) : 0;
         Require(Channels > 0 && SampleRate > 0, "The Wav/RIFF file has no channels or no sample rate");
-        var data = FindData(file, lenient);
         Samples = new float[data.Length / (2 * Channels) * Channels];
         for (var i = 0; i < Samples.Length; i++)
             Samples[i] = SampleOf(data[2 * i], data[2 * i + 1]);
@@ -54,8 +51,10 @@ public sealed class WavFile
         Require(Holds(file, 20, [1, 0]), "Format must be uncompressed PCM");
     }
 
-    static ReadOnlySpan<byte> FindData(ReadOnlySpan<byte> file, bool runsToEnd)
+    /// <param name="runsToEnd">Takes all that follows the data tag, whatever size the chunk claims.</param>
+    public static ReadOnlySpan<byte> FindData(ReadOnlySpan<byte> file, bool runsToEnd)
     {
+        Require(file.Length >= ShortestFile, "The Wav/RIFF file is cut short");
         for (var rest = file[FirstChunk..]; rest.Length >= ChunkHeader;)
         {
             var isData = rest.StartsWith("data"u8);

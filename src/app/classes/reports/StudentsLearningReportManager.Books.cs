@@ -1,0 +1,88 @@
+using BookJSONData = Tarnwick.SpeechBooks.TeacherRecommendationManager.BookJSONData;
+
+namespace Tarnwick.Classes;
+
+// The books tab: the pupil's readings, the catalogue that names their books, and the pages of each.
+public partial class StudentsLearningReportManager
+{
+    const string FallbackPupilId = "169";
+    const int CatalogueUserId = 56;
+
+    readonly Latest mBooksLoad = new();
+    List<StudentBookInfoJson> mStudentBookInfoJsonList = [];
+    List<BookJSONData> mBookListJSONdata = [];
+    int mRecordsAwaited;
+
+    TeacherRecommendationManager mTeacherRecommendationManager => Screens.Get<TeacherRecommendationManager>();
+
+    public void SetupPicterBookList()
+    {
+        ForgetBooks();
+        mPanelEnabel.Add(LearningReportTab.BOOKS);
+        mLoadingScreenPictureBook.Open();
+        var pupil = mCurrentStudentsLearningReportBtn?.mStudentId ?? FallbackPupilId;
+        Load<StudentBookInfoJson>(Api.Get("get_picture_book_spoken_tab_TableList", ("type", "Userid"), ("search", pupil)), records =>
+        {
+            mStudentBookInfoJsonList = records;
+            if (records.Count > 0 && mBookListJSONdata.Count == 0)
+                downloadBookInfo();
+            else
+                setupBookList();
+        });
+    }
+
+    /// <summary>The reader covers the report, which is still there when the book is closed or cannot be opened.</summary>
+    public void StartEbook(LearningReportPictureBookListBtn row) => mTeacherRecommendationManager.StartStudentLeringReportBook(row);
+
+    void downloadBookInfo() => Load<BookJSONData>(
+        Api.Get("get_picture_book_tab_TableList", ("type", "APP"), ("userid", CatalogueUserId), ("grid", "--"), ("name", "")),
+        catalogue =>
+        {
+            mBookListJSONdata = catalogue;
+            setupBookList();
+        });
+
+    void setupBookList()
+    {
+        mRecordsAwaited = mStudentBookInfoJsonList.Count;
+        foreach (var (index, record) in mStudentBookInfoJsonList.Index().Reverse())
+            createbookListbtn(record, last: index == 0);
+        if (mRecordsAwaited == 0)
+            mLoadingScreenPictureBook.Close();
+        ShowWhetherEmpty();
+    }
+
+    void createbookListbtn(StudentBookInfoJson record, bool last) => Load<StudentBookWrongInfoForTeacherJson>(
+        Api.Get("get_picture_book_spoken_info_tab_TableList", ("id", record.id)), pages =>
+        {
+            mRecordsAwaited--;
+            if (last)
+                mLoadingScreenPictureBook.Close();
+            if (pages.Count == 0)
+                Log.Info("createbookListbtn is null " + record.id);
+            else if (getBookJSONData($"{record.picture_book_id}") is { } book)
+                mRecordRows.Children.Add(new LearningReportPictureBookListBtn(this)
+                    .Init(mRecordRows.Children.Count + 1, book, record, [.. pages], mCurrentStudentsLearningReportBtn?.mProfileJSONData));
+            ShowWhetherEmpty();
+        });
+
+    BookJSONData? getBookJSONData(string id) => mBookListJSONdata.Find(book => $"{book.id}" == id);
+
+    // One failure fails the tab: a list with a reading missing would pass for the whole.
+    void Load<T>(Request request, Action<List<T>> done) where T : class =>
+        request.While(mBooksLoad.Current).Send(reply => done(reply.List<T>()), failed: _ =>
+        {
+            ForgetBooks();
+            mBooksFailed.Show();
+        });
+
+    void ForgetBooks()
+    {
+        mBooksLoad.Begin();
+        mRecordRows.Children.Clear();
+        mNoRecords.IsVisible = mBooksFailed.IsVisible = false;
+        mLoadingScreenPictureBook.Close();
+    }
+
+    void ShowWhetherEmpty() => mNoRecords.IsVisible = mRecordsAwaited == 0 && mRecordRows.Children.Count == 0;
+}
