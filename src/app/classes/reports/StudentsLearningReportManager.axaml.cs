@@ -42,7 +42,7 @@ public partial class StudentsLearningReportManager : Sheet
 
     void ShowTab(LearningReportTab tab, bool on)
     {
-        if (!on || !IsShown)
+        if (!on)
             return;
         mCurrentTab = tab;
         mStudyReportCircel.IsVisible = tab == LearningReportTab.ABILITY;

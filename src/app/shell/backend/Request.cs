@@ -6,6 +6,7 @@ public sealed class Request(HttpRequest http)
     string mUrlLabel = "urlstring: ";
     string mStep = "";
     LoadingOverlay? mOverlay;
+    Func<bool>? mIsWanted;
     bool mSaysFailure;
     bool mOutlivesScreens;
 
@@ -35,6 +36,9 @@ public sealed class Request(HttpRequest http)
     /// <summary>Keeps the overlay up until it ends, for a sender that has its own words for a failure.</summary>
     public Request Holding(LoadingOverlay overlay) => With(() => mOverlay = overlay);
 
+    /// <summary>Drops its end, good or bad, if the test no longer holds by then.</summary>
+    public Request While(Func<bool> isWanted) => With(() => mIsWanted = isWanted);
+
     /// <summary>Runs its handlers even when the screen set that sent it has been replaced.</summary>
     public Request OutlivingScreens() => With(() => mOutlivesScreens = true);
 
@@ -52,6 +56,8 @@ public sealed class Request(HttpRequest http)
             if (!sender.IsActive && !mOutlivesScreens)
                 return;
             mOverlay?.Release();
+            if (mIsWanted?.Invoke() == false)
+                return;
             always?.Invoke();
             if (reply.IsSuccess && TryHandle(done, reply))
                 return;

@@ -23,7 +23,7 @@ public partial class PersonalCenterManger : Controller, IPickerForm
 
     protected override void Awake()
     {
-        mPupilTiles.IsVisible = !LoginManager.IsTeacher;
+        mPupilTiles.IsVisible = mReportRow.IsVisible = !LoginManager.IsTeacher;
         mMenu.Classes.Set("aboveBottomBar", !LoginManager.IsTeacher);
     }
 
@@ -54,6 +54,8 @@ public partial class PersonalCenterManger : Controller, IPickerForm
     void OpenHelpCenter() => Screens.Get<HelpCenterPanel>().Open();
 
     void OpenAchievements() => Screens.Get<Academicachievement>().Open();
+
+    void OpenStudyReport() => Screens.Get<OwnStudyReport>().Open();
 
     void OpenCalendar() => Screens.Get<PersonalCenterCalander>().Open();
 
