@@ -1,0 +1,27 @@
+namespace Tarnwick.Tests;
+
+public class LearningReportRequestTests : ServerTest
+{
+    const int Newcomer = 1021;
+
+    [Fact]
+    public void EachSkillIsTheMeanOfTheAnswersWordsAndPagesThatExerciseIt()
+    {
+        var report = $"get_study_report_New?userid={Newcomer}";
+        Assert.Equal("\"null\"", Server.Get(report));
+
+        foreach (var verdict in "110")
+            Server.Get($"answer_tab_alone_New?userid={Newcomer}&quid=10301001&correct_or_not={verdict}");
+        Server.Get($"Wrong_question_correct?userid={Newcomer}&unid=10302&quid=10302900");
+        var reading = Server.Get($"picture_book_spoken_tab_New?userid={Newcomer}&picture_book_id=161&schoolid=-1&classid=-1");
+        foreach (var percent in (int[])[100, 75])
+            Server.Post(
+                $"picture_book_spoken_Load.action?userid={Newcomer}&picture_book_id=161&picture_book_spoken_id={reading.Trim('"')}",
+                ("star_progress", 2), ("star_total", 4), ("percent_correct", percent));
+
+        var skills = Server.GetJson(report);
+        AssertShape(skills, "id", "userid vocabulary grammar thinking speaking hearing reading");
+        Assert.Equal(["66.7", "100.0", "87.5", ""],
+            ((string[])["hearing", "vocabulary", "speaking", "grammar"]).Select(skill => $"{skills[skill]}"));
+    }
+}
