@@ -35,9 +35,12 @@ public sealed partial class SchoolListManager : Controller
 
     protected override void Start() => mSchoolList = [];
 
-    // A plain name such as "Star" is good Base64 too, but of no text.
+    // A plain name such as "Star" is good Base64 too, but not of any English or Chinese text.
     static string Readable(string name) =>
-        LoginManager.DecodeUTFString(name) is var text && text.Any(letter => letter == '\uFFFD' || char.IsControl(letter)) ? name : text;
+        LoginManager.DecodeUTFString(name) is var text && text.All(IsEnglishOrChinese) ? text : name;
+
+    static bool IsEnglishOrChinese(char letter) =>
+        letter is (>= ' ' and <= '~') or (>= '\u3000' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF5E');
 
     static IEnumerable<SchoolList> SchoolsWithId(string id) => mSchoolList.Where(school => school.mSchoolListJSON.id == id);
 
