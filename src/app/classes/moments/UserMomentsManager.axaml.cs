@@ -38,7 +38,8 @@ public partial class UserMomentsManager : Sheet
         var post = card.mClassRoomJSONData;
         Log.Debug("USer: " + post.creator);
         OpenInsteadOf(mClassRoomManger.mMainPanel);
-        if (mCurrentClassRoomProfile is { } shown && shown.creator == post.creator && mClassRoomManger.mClassRoomJSONData.Contains(shown))
+        // A wall that was loaded anew has new posts, and the author may have written more.
+        if (mCurrentClassRoomProfile?.creator == post.creator && mClassRoomManger.mClassRoomJSONData.Contains(mCurrentClassRoomProfile))
         {
             Log.Debug("The same user");
             return;
@@ -85,7 +86,9 @@ public partial class UserMomentsManager : Sheet
     {
         mAvatar.Picture = avatar ?? Art.DefaultAvatar;
         mUserName.Text = name;
-        mTitelText.Text = Profile.mCurrentGradeClasstext;
+        var (school, grade) = (Profile.getSchoolID(), Profile.getGradeID());
+        var className = SchoolListManager.getClassName(school, grade, Profile.getClassID());
+        mTitelText.Text = SchoolListManager.GradeAndClassLabel(school, grade, className);
         LoadClassroomData(ClassRoomManger.ListUrl(0, classId, creator, byCreator: true));
     }
 

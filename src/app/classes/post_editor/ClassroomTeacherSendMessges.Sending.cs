@@ -42,7 +42,6 @@ public partial class ClassroomTeacherSendMessges
 
     void SendMessges(byte[][] jpegs)
     {
-        // The blank tells a decoded word from text that is still in the codec.
         var text = mInputText.Value.Contains(' ') ? mInputText.Value : mInputText.Value + " ";
         var (userid, classid) = (ProfileManager.Inctance.getUserID(), ProfileManager.Inctance.getClassID());
         Log.Debug("Contetn:" + text);
@@ -87,7 +86,7 @@ public partial class ClassroomTeacherSendMessges
 
     // The post exists by now, so sending the form again would make a second one.
     void OfferToUploadAgain() =>
-        mUploadFailed.Open(Loc.Format("文字已经发出，但还有 {0} 张图片没有传上去。", mImageTouploadList.Count - mCurrentUploadefile));
+        mUploadFailed.Open(Loc.Format("文字已发出，还有 {0} 张图片没传完。", mImageTouploadList.Count - mCurrentUploadefile));
 
     void ShowNewPost()
     {

@@ -50,7 +50,7 @@ public partial class ClassroomTeacherSendMessges : Sheet
         string.Concat(mClassRows.Children.Cast<ChooseClassBtn>().Where(row => row.mValu).Select(row => row.mText[0].Text));
 
     public void UpdateInputtext() =>
-        mInputTextNrOfCar.Text = Loc.Join(Loc.Text("字数"), $"{mInputText.Value.Length}/{mInputText.MaxLength}");
+        mInputTextNrOfCar.Text = $"{Loc.Text("字数")}{mInputText.Value.Length}/{mInputText.MaxLength}";
 
     public void helpcenterGetImagebtn(int slot)
     {

@@ -86,6 +86,7 @@ public class MomentsTests
     {
         using var app = AppDriver.AsTeacher();
         app.Tap("班级圈");
+        app.AssertSees("王老师", "三年级1班");
         Assert.Equal((true, false), (app.Cards()[0].mHeartToggel.IsOn, app.Cards()[0].mHeartToggel.IsEnabled));
         app.Network.Fail("del_friendzone_tab", Fault.ServerError);
         app.Tap(app.Cards()[0].mRemoveMessgesBtn);
