@@ -39,7 +39,8 @@ public partial class UserMomentsManager : Sheet
         Log.Debug("USer: " + post.creator);
         OpenInsteadOf(mClassRoomManger.mMainPanel);
         // A wall that was loaded anew has new posts, and the author may have written more.
-        if (mCurrentClassRoomProfile?.creator == post.creator && mClassRoomManger.mClassRoomJSONData.Contains(mCurrentClassRoomProfile))
+        if (mCurrentClassRoomProfile?.creator == post.creator
+            && mClassRoomManger.mClassRoomJSONData.Contains(mCurrentClassRoomProfile))
         {
             Log.Debug("The same user");
             return;

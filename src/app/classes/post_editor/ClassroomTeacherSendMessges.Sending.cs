@@ -45,12 +45,13 @@ public partial class ClassroomTeacherSendMessges
         var text = mInputText.Value.Contains(' ') ? mInputText.Value : mInputText.Value + " ";
         var (userid, classid) = (ProfileManager.Inctance.getUserID(), ProfileManager.Inctance.getClassID());
         Log.Debug("Contetn:" + text);
-        Api.Get("friendzone_tab_New", ("content", Api.Coded(text)), ("frid", ""), ("userid", userid), ("classid", classid), ("type", "NEW"))
+        Api.Get("friendzone_tab_New",
+                ("content", Api.Coded(text)), ("frid", ""), ("userid", userid), ("classid", classid), ("type", "NEW"))
             .Cached().Behind(mLoadingScreen).Send(reply =>
             {
                 replaytest = $"{reply.Number()}";
-                mImageTouploadList =
-                    [.. jpegs.Select((jpeg, index) => new ImageInfo(replaytest, "jpg", userid, classid, index == jpegs.Length - 1, jpeg))];
+                mImageTouploadList = [.. jpegs.Select((jpeg, index) =>
+                    new ImageInfo(replaytest, "jpg", userid, classid, index == jpegs.Length - 1, jpeg))];
                 if (jpegs.Length > 0)
                     startuplodingImages();
                 else

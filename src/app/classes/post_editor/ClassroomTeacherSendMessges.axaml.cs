@@ -3,7 +3,7 @@ namespace Tarnwick.Classes;
 /// <summary>The editor in which a teacher writes a post, with up to nine pictures, for the selected class.</summary>
 public partial class ClassroomTeacherSendMessges : Sheet
 {
-    readonly FeedbackSlot[] mImages;
+    readonly PictureSlot[] mImages;
     int mCurrentImageToget;
 
     public ClassroomTeacherSendMessges()
@@ -68,9 +68,9 @@ public partial class ClassroomTeacherSendMessges : Sheet
 
     public int getNrOfImages() => mImages.Count(slot => slot.Picture is not null);
 
-    FeedbackSlot MakeSlot(int index)
+    PictureSlot MakeSlot(int index)
     {
-        var slot = new FeedbackSlot();
+        var slot = new PictureSlot();
         slot.AddButton.OnClick(() => helpcenterGetImagebtn(index));
         slot.RemoveButton.OnClick(() => removeImage(index));
         return slot;

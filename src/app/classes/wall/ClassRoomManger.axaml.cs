@@ -1,6 +1,6 @@
 namespace Tarnwick.Classes;
 
-/// <summary>The classroom screen: the pupil's wall, with the moments page inside it. It serves the buttons of every card.</summary>
+/// <summary>The classroom screen: the pupil's wall, with the moments page inside it. It serves every card's buttons.</summary>
 public partial class ClassRoomManger : Sheet
 {
     const double PostsPerPage = 20;
@@ -21,8 +21,9 @@ public partial class ClassRoomManger : Sheet
     static ProfileManager Profile => ProfileManager.Inctance;
 
     /// <summary>The posts of a whole class, or with <paramref name="byCreator"/> those of one author in it.</summary>
-    public static string ListUrl(int page, object classId, object creator, bool byCreator = false) => Api.UrlOf(
-        "getfriendzone_tab_TableList", ("pageNow", page), ("classid", classId), ("creator", creator), ("type", byCreator ? 1 : 0));
+    public static string ListUrl(int page, object classId, object creator, bool byCreator = false) =>
+        Api.UrlOf("getfriendzone_tab_TableList",
+            ("pageNow", page), ("classid", classId), ("creator", creator), ("type", byCreator ? 1 : 0));
 
     public void SetupClassRoomStudent()
     {
@@ -41,7 +42,8 @@ public partial class ClassRoomManger : Sheet
             LoadClassroomData(ListUrl(0, SampleClass, SampleCreator));
             return;
         }
-        Api.Get("getfriendzone_tab_TableSize", ("classid", Profile.getClassID()), ("creator", Profile.getHeadTeacherID()), ("type", 0))
+        Api.Get("getfriendzone_tab_TableSize",
+                ("classid", Profile.getClassID()), ("creator", Profile.getHeadTeacherID()), ("type", 0))
             .Cached().LoggedAs("sizeofclassroom url ").Behind(loadingScreen)
             .Send(reply => LoadPosts(reply.Number()), failed: _ => OfferRetry());
     }

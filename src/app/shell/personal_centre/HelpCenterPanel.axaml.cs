@@ -5,7 +5,7 @@ public partial class HelpCenterPanel : Sheet
 {
     public HelpCenterPanel() => InitializeComponent();
 
-    public FeedbackSlot[] Slots => [.. mSlots.Children.Cast<FeedbackSlot>()];
+    public PictureSlot[] Slots => [.. mSlots.Children.Cast<PictureSlot>()];
 
     PersonalCenterManger Centre => Screens.Get<PersonalCenterManger>();
 

@@ -15,7 +15,7 @@ public partial class PersonalCenterManger
 
     TextBlock mHelpCenterNrOfCharText => HelpCenter.mCounter;
 
-    FeedbackSlot[] mHelpCenterImages => HelpCenter.Slots;
+    PictureSlot[] mHelpCenterImages => HelpCenter.Slots;
 
     public void helpcenterReset()
     {

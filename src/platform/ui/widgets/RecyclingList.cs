@@ -3,7 +3,7 @@ using Avalonia.Controls.Templates;
 
 namespace Tarnwick.Platform;
 
-/// <summary>A long list inside a scroll view. Only the rows in view exist; one that leaves is filled with the next item.</summary>
+/// <summary>A long list inside a scroll view. Only the rows in view exist; one that leaves takes the next item.</summary>
 public class RecyclingList : ItemsControl
 {
     readonly Dictionary<Type, RowKind> mKinds = [];

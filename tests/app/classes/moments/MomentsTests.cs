@@ -57,7 +57,8 @@ public class MomentsTests
             {"attachtype": 1, "annex1": "large1.jpg", "annex1_small": "1.gif", "annex2": "large2.jpg", "annex2_small": "2.PNG",
              "annex4": "large4.jpg", "annex4_small": "4.jpg", "annex5": "large5.jpg", "annex5_small": "5.jpg"}
             """)!);
-        IEnumerable<string> Fetched() => app.Network.Requests.Select(sent => Path.GetFileName(sent.Url)).Where(name => name.StartsWith("large"));
+        IEnumerable<string> Fetched() =>
+            app.Network.Requests.Select(sent => Path.GetFileName(sent.Url)).Where(name => name.StartsWith("large"));
 
         app.Tap(app.Cards()[0].Slots()[1]);
         app.AssertSees("2/3");
@@ -73,7 +74,8 @@ public class MomentsTests
         app.Tap("班级圈");
         var answer = app.Network.Hold("creator=1002&type=1");
         app.Tap(app.Cards()[0].mAvatarBtn);
-        app.Get<UserMomentsManager>().LoadClassroomData(ClassRoomManger.ListUrl(0, Demo.ClassId, Demo.ColleagueId, byCreator: true));
+        app.Get<UserMomentsManager>()
+            .LoadClassroomData(ClassRoomManger.ListUrl(0, Demo.ClassId, Demo.ColleagueId, byCreator: true));
         app.Settle();
         answer();
         app.Settle();

@@ -18,7 +18,7 @@ public class PostEditorTests
         app.Tap("发送");
         app.AssertSees("请先写几句话再发送。");
         app.Back();
-        app.Tap(app.InFront<FeedbackSlot>()[1].RemoveButton);
+        app.Tap(app.InFront<PictureSlot>()[1].RemoveButton);
         app.Type(editor.mInputText, "Zoo&day");
         app.AssertSees("7/200");
         Assert.Equal(ProfileManager.Inctance.mCurrentGradeClasstext, editor.mClassText.Text);
@@ -99,8 +99,8 @@ public class PostEditorTests
         app.Tap("写分享");
         for (var slot = 0; slot < pictures; slot++)
         {
-            Assert.Equal(slot + 1, app.InFront<FeedbackSlot>().Count);
-            app.Tap(app.InFront<FeedbackSlot>()[slot].AddButton);
+            Assert.Equal(slot + 1, app.InFront<PictureSlot>().Count);
+            app.Tap(app.InFront<PictureSlot>()[slot].AddButton);
             app.Tap(app.InFront<Toggle>()[slot]);
             app.Tap(app.Get<SelectImageManager>().mConfirmButton);
         }

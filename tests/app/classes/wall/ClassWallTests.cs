@@ -51,7 +51,8 @@ public class ClassWallTests
         app.Tap(app.Cards()[0].mHeartToggel);
         app.Tap("好的");
         Assert.Equal((true, liked), HeartOf(app.Cards()[0]));
-        Assert.Equal(["frid=7&userid=1001", "frid=7&userid=1001"], app.Network.To("friendzone_thumb_tab_New").Select(sent => sent.Query()));
+        Assert.Equal(["frid=7&userid=1001", "frid=7&userid=1001"],
+            app.Network.To("friendzone_thumb_tab_New").Select(sent => sent.Query()));
     }
 
     [AvaloniaTheory]
@@ -100,7 +101,8 @@ public class ClassWallTests
         {
             view.Offset += new Avalonia.Vector(0, 900);
             app.Window.UpdateLayout();
-            Assert.All(app.Cards().Zip(app.Cards().Skip(1)), pair => Assert.True(pair.First.Bounds.Bottom <= pair.Second.Bounds.Top));
+            Assert.All(app.Cards().Zip(app.Cards().Skip(1)),
+                pair => Assert.True(pair.First.Bounds.Bottom <= pair.Second.Bounds.Top));
             Assert.All(app.Cards(), card =>
             {
                 var post = card.mClassRoomJSONData;

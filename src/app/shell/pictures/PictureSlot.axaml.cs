@@ -1,11 +1,11 @@
 namespace Tarnwick.Shell;
 
-/// <summary>The place for one picture on the feedback form: a button to add one, or the picture.</summary>
-public partial class FeedbackSlot : Panel
+/// <summary>The place for one picture on a form: a button to add one, or the picture.</summary>
+public partial class PictureSlot : Panel
 {
     readonly RawImageManager mHolder;
 
-    public FeedbackSlot()
+    public PictureSlot()
     {
         InitializeComponent();
         mHolder = new RawImageManager(mImage);
