@@ -113,17 +113,21 @@ public sealed class Request(HttpRequest http)
                 Log.Info(mStep + ErrorLine(reply));
                 break;
             case RequestState.Aborted:
-                Log.Warning($"{mStep}Request Aborted!");
+                Log.Warning(mStep + ErrorLine(reply));
                 break;
-            case RequestState.ConnectionTimedOut:
-                Log.Error($"{mStep}Connection Timed Out!");
-                break;
-            case RequestState.TimedOut:
-                Log.Error($"{mStep}Processing the request Timed Out!");
+            case RequestState.ConnectionTimedOut or RequestState.TimedOut:
+                Log.Error(mStep + ErrorLine(reply));
                 break;
         }
     }
 
-    public static string ErrorLine(HttpReply reply) =>
-        "Request Finished with Error! " + (reply.Error is { } error ? Secrets.Mask($"{error.Message}\n{error.StackTrace}") : "No Exception");
+    /// <summary>Why a request did not finish.</summary>
+    public static string ErrorLine(HttpReply reply) => reply.State switch
+    {
+        RequestState.Aborted => "Request Aborted!",
+        RequestState.ConnectionTimedOut => "Connection Timed Out!",
+        RequestState.TimedOut => "Processing the request Timed Out!",
+        _ => "Request Finished with Error! "
+            + (reply.Error is { } error ? Secrets.Mask($"{error.Message}\n{error.StackTrace}") : "No Exception"),
+    };
 }

@@ -33,6 +33,12 @@ public static class Settings
 
     public static string CustomerServiceNumber => Read("customerService", "400-000-0000");
 
+    /// <summary>What stands before the token in a link from the carrier's app.</summary>
+    public static string CarrierLinkPrefix => Read("linkPrefix", "tarnwick://sign-in?appToken=");
+
+    /// <summary>Where a newer version of the app is to be had.</summary>
+    public static string StorePage => Read("storePage", "https://tarnwick.example/download");
+
     /// <summary>Shows the developer's buttons.</summary>
     public static bool IsDeveloper => Read("developer", "false") == "true";
 

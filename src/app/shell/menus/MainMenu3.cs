@@ -8,6 +8,9 @@ public sealed class MainMenu3 : ScreenSet
     [
         () => Get<ProfileManager>(),
         () => Get<DownloadManager>(),
+        () => Get<CheckApplicationUpdate>(),
+        // Drops links, which would otherwise wait and sign someone in right after the sign-out.
+        () => Get<DeepLinkListener>(),
         () => Get<MicPermission>(),
         () => Get<MicInput>(),
         () => Get<MainMenuStudent>(),

@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Tarnwick.Shell;
 
 // The role choice, and what is remembered for each role.
@@ -15,6 +13,7 @@ public partial class LoginManager
     {
         settDemoemode(false);
         CurrentLoginType = type;
+        mRoleChoicePanel.ShowCurrentRole();
         UserLogin.Value = Prefs.Current.Get(UserNameKey) ?? "";
         var password = Credentials.Get(PasswordKey);
         if (password is not null)
@@ -38,22 +37,14 @@ public partial class LoginManager
             Credentials.Set(PasswordKey, PasswordLogin.Value);
     }
 
-    public void showLoginPassword(bool showpassword)
-    {
-        PasswordLogin.PasswordChar = showpassword ? default : '•';
-        mEye.Kind = showpassword ? MaterialIconKind.EyeOutline : MaterialIconKind.EyeOffOutline;
-    }
+    public void showLoginPassword(bool showpassword) => PasswordLogin.IsRevealed = showpassword;
 
     /// <summary>One role is always chosen while the choice is on screen.</summary>
     void ShowRoleChoice()
     {
         mRoleChoicePanel.Show();
-        (IsTeacher ? mTeacherRole : mPupilRole).IsOn = true;
+        SelecetLogintype(CurrentLoginType);
     }
-
-    void ChoosePupil() => SelecetLogintype(LoginType.STUDENT);
-
-    void ChooseTeacher() => SelecetLogintype(LoginType.TEACHER);
 
     void RememberUser()
     {

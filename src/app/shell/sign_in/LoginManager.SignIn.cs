@@ -68,6 +68,8 @@ public partial class LoginManager
 
     void ReadProfile(Reply reply)
     {
+        // A password reset may have left another account's record behind.
+        CurrentProfile = null;
         var user = StoreRecord(reply);
         if (user.avatar == "")
         {

@@ -12,6 +12,10 @@ public partial class LoginManager : Controller
         InitializeComponent();
         mSchoolListDownloader.mLoginManager = this;
         RemberUsername.Switched += toogelRemberUsername;
+        mDeepLinkListener.urlOpenedEvent += new Deeplinks(this).OnDeepLinkURLOpened;
+        mSms = new(mRegistration.VerificationCodeRegistrationInput, mPasswordReset.VerificationCodeResetPasswordInput,
+            CarrierForm.LoginOterAppVerificationCodeInput);
+        WireForms();
     }
 
     /// <summary>Switches on the sign-in screen's debug lines.</summary>
@@ -35,7 +39,7 @@ public partial class LoginManager : Controller
         loadingScreenMode(false);
         // A visitor's failed sign-in must not leave the form signing in to the demo account.
         if (CurrentLoginType == LoginType.VISITOR)
-            (CurrentLoginType, DemoMode) = (mTeacherRole.IsOn ? LoginType.TEACHER : LoginType.STUDENT, false);
+            (CurrentLoginType, DemoMode) = (mRoleChoicePanel.Role, false);
         mErrorPanel.Open(Loc.Text("Login/" + text));
     }
 
@@ -65,15 +69,24 @@ public partial class LoginManager : Controller
     protected override void Awake()
     {
         if (CurrentLoginType == LoginType.VISITOR)
+        {
             CurrentLoginType = LoginType.STUDENT;
+            OpenRegistration();
+        }
+        else
+            ShowRoleChoice();
         CurrentProfile = null;
-        ShowRoleChoice();
+        if (!haveIntent)
+            SendLaunchToken();
         haveIntent = true;
+        Devices.Current.Launch.PauseChanged += OnPauseChanged;
         if (Prefs.Current.GetInt(AgreementKey) == 0)
             mUserAgreementPopup.Open();
     }
 
     protected override void Start() => StartRoutine(LoadMainMenus());
+
+    protected override void OnDestroyed() => Devices.Current.Launch.PauseChanged -= OnPauseChanged;
 
     IEnumerable<Wait> LoadMainMenus()
     {
@@ -90,7 +103,7 @@ public partial class LoginManager : Controller
     }
 
     /// <summary>Sends a request of this screen: any failure ends the loading mode with the network message.</summary>
-    void Send(Request request, Action<Reply> done) => request.Send(done, failed: _ => settErrorText(Notice.NetworkError));
+    void Send(Request request, Action<Reply>? done = null) => request.Send(done, failed: _ => settErrorText(Notice.NetworkError));
 
     void DebugLine(string line)
     {

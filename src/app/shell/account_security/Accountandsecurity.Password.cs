@@ -1,0 +1,47 @@
+namespace Tarnwick.Shell;
+
+// Changing the password: a code to the account's number, then the new password twice.
+public partial class Accountandsecurity
+{
+    public void StartSMSVerificationResetPassword() =>
+        Send(mSms.CodeForAccount(VerificationCodeResetPasswordInput, User.SignInName), blocks: false);
+
+    public void updateSMSVerificationResetPassword()
+    {
+        GoToResetPasswordBtn.IsEnabled =
+            mSms.Check(VerificationCodeResetPasswordInput, User.SignInName, VerificationCodeTextErrorResetPassword);
+        updateChangePassword();
+        ResetPasswordBtn.IsEnabled &= GoToResetPasswordBtn.IsEnabled;
+    }
+
+    public void StartResetPassWord()
+    {
+        var password = SecondEnterPasswordRegistrationResetPassword.Value;
+        Send(NewPassword.RequestFor(User, password), reply =>
+        {
+            NewPassword.ExpectAnswer(reply);
+            ResetPassWord(password);
+        });
+    }
+
+    public void showLoginPasswordFirst(bool show) => FirstEnterPasswordRegistrationResetPassword.IsRevealed = show;
+
+    public void showLoginPasswordSecond(bool show) => SecondEnterPasswordRegistrationResetPassword.IsRevealed = show;
+
+    void updateChangePassword() => ResetPasswordBtn.IsEnabled =
+        NewPassword.IsConfirmed(FirstEnterPasswordRegistrationResetPassword, SecondEnterPasswordRegistrationResetPassword, mPasswordHint);
+
+    // The record keeps the password, since the next change has to name it.
+    void ResetPassWord(string password)
+    {
+        User.password = password;
+        EndForms();
+        mNewPasswordPage.Close();
+        mPasswordCodePage.Close();
+        mPasswordChangedPopup.Open();
+    }
+
+    void OpenPasswordChange() => OpenUnlessVisitor(mPasswordCodePage);
+
+    void OpenPasswordEntry() => mNewPasswordPage.Open();
+}

@@ -1,0 +1,34 @@
+using Material.Icons;
+
+namespace Tarnwick.Theme;
+
+/// <summary>A masked field with an eye that shows what was typed.</summary>
+public sealed class PasswordField : InputField
+{
+    readonly Glyph mEye = new() { Size = 56 };
+
+    public PasswordField()
+    {
+        MaxLength = 64;
+        IsRevealed = false;
+        var button = new Button { Classes = { "flat" }, Width = 130, Focusable = false, Foreground = Palette.Quiet, Content = mEye };
+        InnerRightContent = button.OnClick(SwitchEye);
+    }
+
+    /// <summary>The eye asks to show or to mask the text. Without a handler, the field does as asked.</summary>
+    public event Action<bool>? EyeSwitched;
+
+    public bool IsRevealed
+    {
+        get => PasswordChar == default;
+        set => (PasswordChar, mEye.Kind) = value ? (default, MaterialIconKind.EyeOutline) : ('•', MaterialIconKind.EyeOffOutline);
+    }
+
+    void SwitchEye()
+    {
+        if (EyeSwitched is not null)
+            EyeSwitched(!IsRevealed);
+        else
+            IsRevealed = !IsRevealed;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Tarnwick.Tests;
+
+public class AccountSecurityTests
+{
+    const string NewNumber = "13900000001";
+
+    [AvaloniaTheory]
+    [InlineData("zh", false)]
+    [InlineData("en", true)]
+    public void The_number_and_twice_the_password_are_changed_and_work_at_the_next_sign_in(string language, bool asTeacher)
+    {
+        using var app = OpenPanel(asTeacher ? AppDriver.AsTeacher(language) : AppDriver.AsPupil(language));
+        app.Screenshot("account_security/panel");
+        app.Tap("更换手机号");
+        app.AssertSees(asTeacher ? Demo.Teacher : Demo.Pupil);
+        app.ConfirmBySms();
+        app.Screenshot("account_security/current_number");
+        app.Tap("下一步");
+        app.Fill(NewNumber);
+        app.ConfirmBySms();
+        app.Screenshot("account_security/new_number");
+        app.Tap("确定");
+        app.Tap("好的");
+        app.AssertSees(NewNumber);
+
+        foreach (var password in new[] { "second", "third" })
+        {
+            TypeNewPassword(app, password);
+            app.Tap("保存新密码");
+            app.AssertSees("密码修改成功！");
+            app.Back();
+        }
+        app.Restart();
+        app.SignIn(NewNumber, "third", asTeacher);
+    }
+
+    [AvaloniaFact]
+    public void A_taken_or_refused_number_changes_nothing()
+    {
+        using var app = OpenPanel(AppDriver.AsPupil());
+        app.Tap("更换手机号");
+        app.ConfirmBySms();
+        app.Tap("下一步");
+        foreach (var (number, message) in new[] { ("", "请输入手机号码"), (Demo.Teacher, "用户已存在") })
+        {
+            app.Fill(number);
+            app.Tap("发送");
+            app.AssertSees(message);
+            app.Back();
+        }
+
+        app.Fill(NewNumber);
+        app.ConfirmBySms();
+        app.Network.Answer("UPDATE_ACCOUNT", "\"1001\"");
+        app.Tap("确定");
+        app.AssertSees("错误");
+        Assert.Equal(Demo.Pupil, LoginManager.Pupil!.username);
+    }
+
+    [AvaloniaFact]
+    public void A_failed_password_change_keeps_the_form_and_the_old_password()
+    {
+        using var app = OpenPanel(AppDriver.AsPupil());
+        TypeNewPassword(app, "second");
+        app.Network.Fail("userStpasswordNew");
+        app.Tap("保存新密码");
+        app.AssertSees("Request Finished with Error! ");
+        app.Screenshot("account_security/failed");
+        app.Back();
+
+        app.Network.Mend();
+        app.Tap("保存新密码");
+        app.AssertSees("密码修改成功！");
+    }
+
+    [AvaloniaFact]
+    public void A_visitor_cannot_change_the_shared_account()
+    {
+        using var app = OpenPanel(AppDriver.AsVisitor());
+        foreach (var row in new[] { "更换手机号", "修改密码" })
+        {
+            app.Tap(row);
+            app.Tap("再看看");
+        }
+    }
+
+    static AppDriver OpenPanel(AppDriver app)
+    {
+        app.Screens.Get<Accountandsecurity>().Open();
+        app.Settle();
+        return app;
+    }
+
+    static void TypeNewPassword(AppDriver app, string password)
+    {
+        app.Tap("修改密码");
+        app.ConfirmBySms();
+        app.Screenshot("account_security/password_code");
+        app.Tap("下一步");
+        app.Fill(password, password);
+        app.Screenshot("account_security/new_password");
+    }
+}

@@ -1,0 +1,92 @@
+namespace Tarnwick.Tests;
+
+public class VideoPlayerTests
+{
+    [Theory]
+    [InlineData(0, "00:00")]
+    [InlineData(59.99, "00:59")]
+    [InlineData(75.9, "01:15")]
+    [InlineData(6000, "100:00")]
+    public void Times_are_cut_to_whole_minutes_and_seconds(double seconds, string text) =>
+        Assert.Equal(text, VideoPlayerManger.TimeToString(seconds));
+
+    [AvaloniaTheory]
+    [InlineData("zh", false)]
+    [InlineData("en", true)]
+    public void The_welcome_video_waits_for_play_fills_the_screen_and_gives_way_to_its_panel(string language, bool asTeacher)
+    {
+        using var app = asTeacher ? AppDriver.AsTeacher(language) : AppDriver.AsPupil(language);
+        app.Screens.Get<AppVersionInformation>().Open();
+        app.Settle();
+        app.AssertSees($" V: {Settings.AppVersion}", "Android: 20");
+        app.Screenshot("app_information/panel");
+        app.Tap(app.InFront<VideoPlayerBtn>().Single());
+        app.Advance(1);
+        var player = app.Get<VideoPlayerManger>();
+        Assert.Matches("^00:00 / 00:(?!00)", player.timeText.Text);
+        Assert.Empty(app.Devices.Speaker.Played);
+        app.Screenshot("video/ready");
+
+        app.Tap(player.mVolumeOnButton);
+        app.Tap(player.mPlayButton);
+        Assert.Equal(0, app.Devices.Speaker.Played[^1].Volume);
+        app.Tap(player.mPauseButton);
+        var position = player.mVideoProgressSlider.Value;
+        app.Advance(2);
+        Assert.True(position > 0);
+        Assert.Equal(position, player.mVideoProgressSlider.Value);
+        Assert.Equal(new(1080, 600), player.mPanelRectTransform.Bounds.Size);
+
+        app.Tap(player.mFullScreenOnButton);
+        app.Advance(1);
+        Assert.Equal((true, 1920, false), (Stage.Current.IsLandscape, player.mPanelRectTransform.Width, player.mVideoBar.IsVisible));
+        app.Tap(player.mOverlayButton);
+        app.Tap(player.mPlayButton);
+        app.Screenshot("video/full_screen");
+        app.Tap(player.mBackbtn);
+        Assert.Equal((false, false), (Stage.Current.IsLandscape, Stage.Current.IsFullScreen));
+        Assert.All(app.Devices.Speaker.Played, sound => Assert.True(sound.IsOver));
+        app.AssertSees("欢迎短片");
+    }
+
+    [AvaloniaFact]
+    public void A_video_at_an_address_starts_by_itself_and_the_back_key_undoes_one_step_at_a_time()
+    {
+        using var app = AppDriver.AsPupil();
+        var player = Play(app, app.Server.ApiBase + "videos/meet-the-animals.mp4");
+        app.WaitUntil(() => !player.timeText.Text!.StartsWith("00:00"));
+        app.Screenshot("video/playing");
+        app.Tap(player.mFullScreenOnButton);
+        app.Tap(player.mOverlayButton);
+
+        app.Back();
+        Assert.Equal((true, false), (Stage.Current.IsLandscape, player.mVideoBar.IsVisible));
+        app.Back();
+        Assert.Equal((false, true), (Stage.Current.IsLandscape, player.IsVisible));
+        app.Back();
+        app.AssertSees("同步训练", "首页");
+    }
+
+    [AvaloniaFact]
+    public void A_missing_video_or_a_file_of_this_computer_is_refused_aloud()
+    {
+        using var app = AppDriver.AsPupil();
+        var file = Repository.PathOf("src", "app", "theme", "clips", "welcome.mp4");
+        foreach (var url in new[] { app.Server.ApiBase + "videos/none.mp4", file, "file://" + file })
+        {
+            Play(app, url);
+            app.AssertSees("视频打不开，请稍后再试。");
+            app.Back();
+            app.AssertSees("同步训练", "首页");
+        }
+    }
+
+    static VideoPlayerManger Play(AppDriver app, string url)
+    {
+        var player = app.Screens.Get<VideoPlayerManger>();
+        app.Get<MenuBottomPanel>().Hide();
+        player.StartVideoSetupURL(url, null, app.Get<MainMenuStudent>(), true);
+        app.Settle();
+        return player;
+    }
+}
