@@ -17,11 +17,7 @@ public partial class Accountandsecurity
     public void StartResetPassWord()
     {
         var password = SecondEnterPasswordRegistrationResetPassword.Value;
-        Send(NewPassword.RequestFor(User, password), reply =>
-        {
-            NewPassword.ExpectAnswer(reply);
-            ResetPassWord(password);
-        });
+        Send(NewPassword.RequestFor(User, password), _ => ResetPassWord(password));
     }
 
     public void showLoginPasswordFirst(bool show) => FirstEnterPasswordRegistrationResetPassword.IsRevealed = show;
@@ -29,7 +25,8 @@ public partial class Accountandsecurity
     public void showLoginPasswordSecond(bool show) => SecondEnterPasswordRegistrationResetPassword.IsRevealed = show;
 
     void updateChangePassword() => ResetPasswordBtn.IsEnabled =
-        NewPassword.IsConfirmed(FirstEnterPasswordRegistrationResetPassword, SecondEnterPasswordRegistrationResetPassword, mPasswordHint);
+        NewPassword.IsConfirmed(
+            FirstEnterPasswordRegistrationResetPassword, SecondEnterPasswordRegistrationResetPassword, mPasswordHint);
 
     // The record keeps the password, since the next change has to name it.
     void ResetPassWord(string password)

@@ -3,7 +3,8 @@ namespace Tarnwick.Shell;
 // Changing the number takes two codes: one to the current number, then one to the new.
 public partial class Accountandsecurity
 {
-    public void StartSMSVerificationChangePhoneNumber() => Send(mSms.CodeForAccount(VerificationChangePhonenumberInput, User.SignInName));
+    public void StartSMSVerificationChangePhoneNumber() =>
+        Send(mSms.CodeForAccount(VerificationChangePhonenumberInput, User.SignInName));
 
     public void updateSMSVerificationChangePhoneNumber() => ChangePhonenumberSMSCodeOkBtn.IsEnabled =
         mSms.Check(VerificationChangePhonenumberInput, User.SignInName, VerificationCodeTextErrorChangePhoneNumber);
@@ -33,7 +34,8 @@ public partial class Accountandsecurity
         });
 
     public void updateSMSVerificationNewPhoneNumber() => NewPhoneNumberSMSCodeOkBtn.IsEnabled =
-        mSms.Check(NewChangePhonenumberSMSVerificationInput, NewChangePhonenumberInput.Value, VerificationCodeTextErrorNewPhoneNumber);
+        mSms.Check(
+            NewChangePhonenumberSMSVerificationInput, NewChangePhonenumberInput.Value, VerificationCodeTextErrorNewPhoneNumber);
 
     public void StartChangePhoneNumber()
     {

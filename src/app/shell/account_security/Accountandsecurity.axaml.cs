@@ -11,7 +11,8 @@ public partial class Accountandsecurity : Sheet
     public Accountandsecurity()
     {
         InitializeComponent();
-        mSms = new(VerificationChangePhonenumberInput, NewChangePhonenumberSMSVerificationInput, VerificationCodeResetPasswordInput);
+        mSms = new(VerificationChangePhonenumberInput, NewChangePhonenumberSMSVerificationInput,
+            VerificationCodeResetPasswordInput);
         mSms.CodeChanged += updateSMSVerificationChangePhoneNumber;
         mSms.CodeChanged += updateSMSVerificationNewPhoneNumber;
         mSms.CodeChanged += updateSMSVerificationResetPassword;

@@ -28,9 +28,11 @@ public partial class LoginManager
     {
         var form = mPasswordReset;
         var isCodeRight = mSms.Check(
-            form.VerificationCodeResetPasswordInput, form.UserPHoneNumberesetPassword.Value, form.VerificationCodeTextErrorResetPassword);
+            form.VerificationCodeResetPasswordInput, form.UserPHoneNumberesetPassword.Value,
+            form.VerificationCodeTextErrorResetPassword);
         var isConfirmed = NewPassword.IsConfirmed(
-            form.FirstEnterPasswordRegistrationResetPassword, form.SecondEnterPasswordRegistrationResetPassword, form.PasswordHint);
+            form.FirstEnterPasswordRegistrationResetPassword, form.SecondEnterPasswordRegistrationResetPassword,
+            form.PasswordHint);
         form.ResetPasswordBtn.IsEnabled = isCodeRight && isConfirmed;
     }
 
@@ -38,9 +40,8 @@ public partial class LoginManager
     {
         if (mAccountToReset is not { } account || !CheekForInternet())
             return;
-        Send(NewPassword.RequestFor(account, mPasswordReset.SecondEnterPasswordRegistrationResetPassword.Value), reply =>
+        Send(NewPassword.RequestFor(account, mPasswordReset.SecondEnterPasswordRegistrationResetPassword.Value), _ =>
         {
-            NewPassword.ExpectAnswer(reply);
             EndForms();
             mNumberToSignIn = account.SignInName;
             mPasswordReset.ResetPasswordDone.Open();
@@ -52,7 +53,8 @@ public partial class LoginManager
         form.Roles.Chosen += SelecetLogintype;
         form.VerificationCodeResetPasswordInput.CodeWanted += StartRestPasswordCheek;
         mSms.CodeChanged += updateSMSVerificationResetPassword;
-        Forms.OnChange(updateSMSVerificationResetPassword, form.UserPHoneNumberesetPassword, form.VerificationCodeResetPasswordInput,
+        Forms.OnChange(updateSMSVerificationResetPassword, form.UserPHoneNumberesetPassword,
+            form.VerificationCodeResetPasswordInput,
             form.FirstEnterPasswordRegistrationResetPassword, form.SecondEnterPasswordRegistrationResetPassword);
         form.ResetPasswordBtn.OnClick(ResetPassWord).PressOnEnterIn(form.SecondEnterPasswordRegistrationResetPassword);
         form.ResetPasswordDone.Closed += form.Close;

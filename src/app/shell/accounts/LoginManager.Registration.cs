@@ -30,7 +30,8 @@ public partial class LoginManager
         if (!AcceptsUserName(name, "请设置用户名 请以字母或数字为用户名") || !CheekForInternet())
             return;
         var request = Api.Get(IsTeacher ? "teacher_registered_New" : "registered_New",
-            ("username", phone), ("password", mRegistration.SecondEnterPasswordRegistration.Value), ("useraccount", name), ("type", "NEW"));
+            ("username", phone), ("password", mRegistration.SecondEnterPasswordRegistration.Value), ("useraccount", name),
+            ("type", "NEW"));
         SendRegistration(request, registered: "1", taken: "2", () =>
         {
             AnalyticsManager.Send(StandardEvent.UserSignUp, "internal", IsTeacher ? "TEACHER" : "STUDENT", phone);

@@ -13,11 +13,4 @@ public static class NewPassword
     public static Request RequestFor(ProfileData.UserRecord user, string password) => Api.Get("userStpasswordNew",
         ("User", user.SignInName), ("password", user.password), ("passwordNew", password),
         ("type", user is ProfileData.ProfileTeacherJSONData ? "teacher" : "student"));
-
-    /// <summary>The backend's answer has no fixed form, but a web page comes from something in between.</summary>
-    public static void ExpectAnswer(Reply reply)
-    {
-        if (reply.Text.StartsWith('<'))
-            throw new UnreadableReplyException("the backend's");
-    }
 }

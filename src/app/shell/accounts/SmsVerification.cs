@@ -42,7 +42,8 @@ public sealed class SmsVerification(params CodeField[] forms)
     {
         var isComplete = form.Value.Length == CodeLength;
         var isRight = isComplete && form == mForm && phone == PhoneNumberToRegistrate && form.Value == VerificationCode;
-        label.Markup = isRight ? "<color=GREEN>Verification Code correct</color>" : isComplete ? "Wrong SMS verification code" : "";
+        label.Markup = isRight ? "<color=GREEN>Verification Code correct</color>"
+            : isComplete ? "Wrong SMS verification code" : "";
         return isRight;
     }
 

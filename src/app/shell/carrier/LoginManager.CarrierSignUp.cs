@@ -6,13 +6,15 @@ public partial class LoginManager
     CarrierSignUpForm CarrierForm => EnterUserInformationFromOterApp;
 
     public void startREgisrtatSMSVerificationOterApp() =>
-        SendCodeToNewNumber(CarrierForm.LoginOterAppVerificationCodeInput, CarrierForm.LoginOterAppUserPhoneNPassword.Value, "用户已存在");
+        SendCodeToNewNumber(
+            CarrierForm.LoginOterAppVerificationCodeInput, CarrierForm.LoginOterAppUserPhoneNPassword.Value, "用户已存在");
 
     public void updatePasswordSMSVerificationOterApp()
     {
         var form = CarrierForm;
         var isCodeRight = mSms.Check(
-            form.LoginOterAppVerificationCodeInput, form.LoginOterAppUserPhoneNPassword.Value, form.LoginOterAppVerificationCodeTextError);
+            form.LoginOterAppVerificationCodeInput, form.LoginOterAppUserPhoneNPassword.Value,
+            form.LoginOterAppVerificationCodeTextError);
         var isConfirmed = NewPassword.IsConfirmed(
             form.LoginOterAppFirstEnterPasswordRegistration, form.LoginOterAppSecondEnterPasswordRegistration, form.PasswordHint);
         form.LoginOterAppSendBtn.IsEnabled = isCodeRight && isConfirmed && form.LoginOterAppUserUsername.Value != "";
@@ -49,7 +51,8 @@ public partial class LoginManager
         Forms.OnChange(updatePasswordSMSVerificationOterApp,
             form.LoginOterAppUserPhoneNPassword, form.LoginOterAppVerificationCodeInput, form.LoginOterAppUserUsername,
             form.LoginOterAppFirstEnterPasswordRegistration, form.LoginOterAppSecondEnterPasswordRegistration);
-        form.LoginOterAppSendBtn.OnClick(StartRegistrationOterApp).PressOnEnterIn(form.LoginOterAppSecondEnterPasswordRegistration);
+        form.LoginOterAppSendBtn.OnClick(StartRegistrationOterApp)
+            .PressOnEnterIn(form.LoginOterAppSecondEnterPasswordRegistration);
         form.RegistrationCompletOterApp.Closed += form.Close;
         form.RegistrationCompletOterApp.Confirmed += btnLoginAfterRegistrationOterApp;
 

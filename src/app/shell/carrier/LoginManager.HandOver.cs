@@ -19,7 +19,8 @@ public partial class LoginManager
             return;
         (haveStartSendToken, mCurrentUsernameOterApp) = (true, "");
         mLoadingPanel.Open();
-        TokenRequest(token, userType).LoggedAs("sendTokenDataString: ", "sendTokenData").Send(ReadTokenReply, always: mLoadingPanel.Close);
+        TokenRequest(token, userType).LoggedAs("sendTokenDataString: ", "sendTokenData")
+            .Send(ReadTokenReply, always: mLoadingPanel.Close);
     }
 
     /// <summary>Carrier users are pupils, whatever role the screen had.</summary>

@@ -51,6 +51,10 @@ public partial class PersonalCenterManger : Controller, IPickerForm
 
     void OpenProfile() => mInformationmodification.Open();
 
+    void OpenAccount() => Screens.Get<Accountandsecurity>().Open();
+
+    void OpenAppInformation() => Screens.Get<AppVersionInformation>().Open();
+
     void OpenHelpCenter() => Screens.Get<HelpCenterPanel>().Open();
 
     void OpenAchievements() => Screens.Get<Academicachievement>().Open();

@@ -54,8 +54,8 @@ public partial class VideoPlayerManger : IBackKeyListener
 
     void resetimage()
     {
-        var panel = Stretch.Uniform.CalculateSize(Stage.Current.CanvasSize, new Size(PanelRatio, 1));
-        (mPanelRectTransform.Width, mPanelRectTransform.Height) = panel;
+        var width = Math.Min(Stage.Current.CanvasSize.Width, Stage.Current.CanvasSize.Height * PanelRatio);
+        (mPanelRectTransform.Width, mPanelRectTransform.Height) = (width, width / PanelRatio);
         mVideoBar.Margin = new Thickness(0, 0, 0, mFullScreen ? 0 : -mVideoBar.Height);
     }
 }

@@ -11,7 +11,14 @@ public sealed class PasswordField : InputField
     {
         MaxLength = 64;
         IsRevealed = false;
-        var button = new Button { Classes = { "flat" }, Width = 130, Focusable = false, Foreground = Palette.Quiet, Content = mEye };
+        var button = new Button
+        {
+            Classes = { "flat" },
+            Width = 130,
+            Focusable = false,
+            Foreground = Palette.Quiet,
+            Content = mEye,
+        };
         InnerRightContent = button.OnClick(SwitchEye);
     }
 

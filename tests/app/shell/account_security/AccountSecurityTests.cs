@@ -84,12 +84,7 @@ public class AccountSecurityTests
         }
     }
 
-    static AppDriver OpenPanel(AppDriver app)
-    {
-        app.Screens.Get<Accountandsecurity>().Open();
-        app.Settle();
-        return app;
-    }
+    static AppDriver OpenPanel(AppDriver app) => app.OpenInCentre("账号与安全");
 
     static void TypeNewPassword(AppDriver app, string password)
     {

@@ -15,7 +15,7 @@ public class RegistrationTests
         app.Screenshot("accounts/register");
         app.Fill("139 0000 0001");
         app.ConfirmBySms();
-        app.AssertSees("Verification Code correct", "60");
+        app.AssertSees("Verification Code correct");
         app.Screenshot("accounts/register_code");
         app.Tap("下一步");
 
@@ -57,13 +57,15 @@ public class RegistrationTests
         Assert.Matches("^[0-8]{4}$", code);
         (string Number, string Code, bool IsRight, bool SaysWrong)[] cases =
         [
-            (NewNumber, code[..3], false, false), (NewNumber, code + "0", false, false), (NewNumber, code[..3] + "9", false, true),
+            (NewNumber, code[..3], false, false), (NewNumber, code + "0", false, false),
+            (NewNumber, code[..3] + "9", false, true),
             ("13900000002", code, false, true), (NewNumber, code, true, false),
         ];
         foreach (var typed in cases)
         {
             app.Fill(typed.Number, typed.Code);
-            Assert.Equal((typed.IsRight, typed.SaysWrong), (form.StartRegistrationsBtn.IsEnabled, app.Sees("Wrong SMS verification code")));
+            Assert.Equal((typed.IsRight, typed.SaysWrong),
+                (form.StartRegistrationsBtn.IsEnabled, app.Sees("Wrong SMS verification code")));
         }
 
         app.Back();

@@ -80,7 +80,8 @@ public class CarrierHandOverTests
         app.Fill(Demo.Pupil, Demo.Password);
         app.Screenshot("accounts/carrier_sign_in");
         app.Tap("登录");
-        Assert.Equal((Demo.PupilId, LoginManager.LoginFromType.TARNWICK), (LoginManager.Pupil!.id, LoginManager.mCurrentLoginFromType));
+        Assert.Equal((Demo.PupilId, LoginManager.LoginFromType.TARNWICK),
+            (LoginManager.Pupil!.id, LoginManager.mCurrentLoginFromType));
     }
 
     static void Relaunch(AppDriver app, LaunchRequest request)

@@ -16,8 +16,7 @@ public class VideoPlayerTests
     public void The_welcome_video_waits_for_play_fills_the_screen_and_gives_way_to_its_panel(string language, bool asTeacher)
     {
         using var app = asTeacher ? AppDriver.AsTeacher(language) : AppDriver.AsPupil(language);
-        app.Screens.Get<AppVersionInformation>().Open();
-        app.Settle();
+        app.OpenInCentre("关于");
         app.AssertSees($" V: {Settings.AppVersion}", "Android: 20");
         app.Screenshot("app_information/panel");
         app.Tap(app.InFront<VideoPlayerBtn>().Single());
@@ -39,7 +38,8 @@ public class VideoPlayerTests
 
         app.Tap(player.mFullScreenOnButton);
         app.Advance(1);
-        Assert.Equal((true, 1920, false), (Stage.Current.IsLandscape, player.mPanelRectTransform.Width, player.mVideoBar.IsVisible));
+        Assert.Equal((true, 1920, false),
+            (Stage.Current.IsLandscape, player.mPanelRectTransform.Width, player.mVideoBar.IsVisible));
         app.Tap(player.mOverlayButton);
         app.Tap(player.mPlayButton);
         app.Screenshot("video/full_screen");
