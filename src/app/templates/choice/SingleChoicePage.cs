@@ -1,0 +1,52 @@
+namespace Tarnwick.Templates;
+
+/// <summary>One question at a time, with one row of options. A template only says how to read a question.</summary>
+public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
+{
+    const int MostOptionsInOneColumn = 4;
+    const int LongestHalfWidthLabel = 13;
+
+    protected SingleChoicePage() => Body.Options.Picked += toggelPressed;
+
+    public void toggelPressed(int toggelnr) => Pick(mCurrentpage, toggelnr);
+
+    /// <summary>Asked again after each pick and reset, so it may depend on the answer.</summary>
+    protected abstract ChoiceQuestion Read(UnitPeriodTestData question, int index);
+
+    protected override IEnumerable<string> PicturesOf(int question)
+    {
+        var read = Read(Questions[question], question);
+        return read.Options.Select(option => option.Picture).Prepend(read.Picture).OfType<string>();
+    }
+
+    protected override void ShowScreen()
+    {
+        var question = Read(CurrentQuestion, mCurrentpage);
+        ShowBigPicture(question);
+        Body.mQuestionText.Text = question.Passage.TrimEnd('\n');
+        Body.mPassageCard.IsVisible = Body.mQuestionText.Text != "";
+        Body.mTopictext.Markup = (question.MarkedTopic ?? RichText.Escape(question.Topic)).TrimEnd('\n');
+        Body.mTopictext.IsVisible = Body.mTopictext.Markup != "";
+        Body.Options.Show(question.Options);
+        Body.Options.Columns = ColumnsFor(question);
+        ShowPick(Body.Options, mCurrentpage);
+    }
+
+    void ShowBigPicture(ChoiceQuestion question)
+    {
+        Body.mBigImage.IsVisible = question.HasPicture;
+        Body.mBigImage.Classes.Set("small", question.IsPictureSmall);
+        if (question.Picture is { } name)
+            ShowPicture(name, Body.mBigImage);
+        else
+            Body.mBigImage.Picture = question.BuiltInPicture;
+    }
+
+    int ColumnsFor(ChoiceQuestion question)
+    {
+        if (question.Options.Any(option => option.Picture is not null))
+            return question.HasPicture || question.Passage != "" ? 3 : 2;
+        var offered = Body.Options.mToggels.FindAll(toggle => toggle.IsVisible);
+        return offered.Count > MostOptionsInOneColumn && offered.TrueForAll(toggle => toggle.Label.Length <= LongestHalfWidthLabel) ? 2 : 1;
+    }
+}

@@ -1,0 +1,155 @@
+namespace Tarnwick.Templates;
+
+/// <summary>
+/// The skeleton of every exercise page: paging, screenshots, reports and the talk with the driver. A template keeps
+/// its answers, draws the screen from them, and calls <see cref="AnswerChanged"/> when the pupil has changed one.
+/// </summary>
+public abstract partial class ExercisePage : Controller, ITraningAndTest
+{
+    /// <summary>As <see cref="QuestionsPerScreen"/>: all questions share one screen.</summary>
+    protected const int WholePage = short.MaxValue;
+
+    readonly UnitPeriod.Questiontype? mShownAs;
+
+    protected ExercisePage(Control body)
+    {
+        Child = Frame;
+        Frame.mBodyArea.Child = body;
+        Frame.mPrevBtn.OnClick(BackBtn);
+        Frame.mNextBtn.OnClick(NextPage);
+        Frame.mSubmitBtn.OnClick(NextPage);
+        Frame.mResetBtn.OnClick(Reset);
+        Frame.mUndoBtn.OnClick(() => Undo?.Invoke());
+    }
+
+    public PageFrame Frame { get; } = new();
+
+    public UnitPeriodTest mTestData { get; private set; } = new();
+
+    /// <summary>The type whose layout the page takes: that of its questions, unless the template table names another.</summary>
+    public UnitPeriod.Questiontype mQuestiontype { get => mShownAs ?? mTestData.questiontype; init => mShownAs = value; }
+
+    /// <summary>The index of the first question on the screen.</summary>
+    public int mCurrentpage { get; private set; }
+
+    public bool mLastPage { get; private set; }
+
+    /// <summary>Despite its name, true means that wrong answers are marked.</summary>
+    public bool mDontShowCorretAnswer { get; private set; }
+
+    public IReadOnlyList<UnitPeriodTestData> Questions => mTestData.unitPeriodTestData;
+
+    public UnitPeriodTestData CurrentQuestion => Questions[mCurrentpage];
+
+    /// <summary>The indices of the questions on the screen.</summary>
+    public IEnumerable<int> ShownQuestions =>
+        Enumerable.Range(mCurrentpage, Math.Min(QuestionsPerScreen, Questions.Count - mCurrentpage));
+
+    protected QualityTrainingManager mQualityTrainingManager => Screens.Get<QualityTrainingManager>();
+
+    /// <summary>1, 2 or <see cref="WholePage"/>.</summary>
+    protected virtual int QuestionsPerScreen => 1;
+
+    /// <summary>Whether the recording of <see cref="CurrentQuestion"/> plays, with a replay button.</summary>
+    protected virtual bool PlaysAudio => false;
+
+    /// <summary>What the undo button does; a page without one has no such button.</summary>
+    protected virtual Action? Undo => null;
+
+    protected virtual string Explanation => string.Join("\n\n", ShownQuestions.Select(index => Questions[index].TagWrong).Distinct());
+
+    bool IsOnLastScreen => mCurrentpage + QuestionsPerScreen >= Questions.Count;
+
+    public virtual void Setup(UnitPeriodTest data, bool lastpage, bool dontshowerror)
+    {
+        (mTestData, mLastPage, mDontShowCorretAnswer, mCurrentpage) = (data, lastpage, dontshowerror, 0);
+        mReportCardImages = new string?[Questions.Count];
+        Frame.mHeaderText.Text = data.Question_type;
+        PrepareAnswers();
+        Frame.mUndoBtn.IsVisible = Undo is not null;
+        foreach (var picture in Enumerable.Range(0, Questions.Count).SelectMany(PicturesOf).Where(name => name != "").Distinct())
+            mQualityTrainingManager.preLoadSprite(picture);
+        setupPage(0);
+    }
+
+    public void setupPage(int page) => setupPage(page, dontstopaudio: false);
+
+    public void setupPage(int page, bool dontstopaudio)
+    {
+        mCurrentpage = QuestionsPerScreen == WholePage ? 0 : Math.Clamp(page, 0, Questions.Count - 1);
+        Frame.mSubmitBtn.IsVisible = mLastPage && IsOnLastScreen;
+        Frame.mNextBtn.IsVisible = !Frame.mSubmitBtn.IsVisible;
+        Frame.mReplay.IsVisible = PlaysAudio && CurrentQuestion.Audioaddress != "";
+        Frame.mScroll.ScrollToTop();
+        ShowScreen();
+        updateWrongText(dontstopaudio);
+    }
+
+    public virtual void Reset()
+    {
+        ClearAnswers();
+        setupPage(mCurrentpage, dontstopaudio: true);
+    }
+
+    public virtual void NextPage() => CaptureThen(GoOn);
+
+    public virtual void PreviousPage()
+    {
+        if (mCurrentpage == 0)
+            mQualityTrainingManager.PreviousPageTest();
+        else
+            setupPage(mCurrentpage - QuestionsPerScreen);
+    }
+
+    public virtual void BackBtn() => PreviousPage();
+
+    public void updateWrongText() => updateWrongText(dontpauseauduio: false);
+
+    public virtual void updateWrongText(bool dontpauseauduio)
+    {
+        ReportToDriver();
+        if (PlaysAudio)
+            mQualityTrainingManager.settAudioUrl(CurrentQuestion.Audioaddress, dontpauseauduio);
+    }
+
+    /// <summary>Makes the empty answer state for <see cref="Questions"/>.</summary>
+    protected abstract void PrepareAnswers();
+
+    /// <summary>Clears the answers of <see cref="ShownQuestions"/>.</summary>
+    protected abstract void ClearAnswers();
+
+    /// <summary>Draws <see cref="ShownQuestions"/> with their answers as they stand.</summary>
+    protected abstract void ShowScreen();
+
+    /// <summary>The names of a question's pictures, to be fetched ahead.</summary>
+    protected virtual IEnumerable<string> PicturesOf(int question) => [];
+
+    protected virtual void ReportToDriver() =>
+        mQualityTrainingManager.settWrongListText(Explanation, wrongTextAnswerCorret(), wrongTextHaveAnswer(), CurrentQuestion);
+
+    /// <summary>Draws the screen again and tells the driver, leaving the recording alone.</summary>
+    protected void AnswerChanged()
+    {
+        ShowScreen();
+        updateWrongText(dontpauseauduio: true);
+    }
+
+    /// <summary>Shows a picture of the content store, and never the one that the box held before.</summary>
+    protected void ShowPicture(string name, PictureBox box) => mQualityTrainingManager.ReplacePicture(name, box);
+
+    void GoOn()
+    {
+        if (!IsOnLastScreen)
+            setupPage(mCurrentpage + QuestionsPerScreen);
+        else if (mLastPage)
+            mQualityTrainingManager.SubmiteTest();
+        else
+            mQualityTrainingManager.NextPageTest();
+    }
+}
+
+/// <summary>An exercise page whose body is the layout <typeparamref name="TBody"/>.</summary>
+public abstract class ExercisePage<TBody>() : ExercisePage(new TBody()) where TBody : Control, new()
+{
+    public TBody Body => (TBody)Frame.mBodyArea.Child!;
+}

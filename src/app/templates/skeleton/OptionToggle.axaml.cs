@@ -1,0 +1,42 @@
+using Material.Icons;
+
+namespace Tarnwick.Templates;
+
+public enum Marking { None, Right, Wrong }
+
+/// <summary>An answer to tap. Its look tells whether it is picked, locked, or marked right or wrong.</summary>
+public partial class OptionToggle : Toggle
+{
+    Option? mShown;
+
+    public OptionToggle() => InitializeComponent();
+
+    public Marking Marking { get; private set; }
+
+    public string Label => mToggelText.PlainText;
+
+    public void Show(Option option)
+    {
+        IsVisible = option.IsOffered;
+        if (option == mShown && (option.Picture is null || mImage.Picture is not null))
+            return;
+        mShown = option;
+        (mToggelText.Markup, mToggelText.IsVisible) = (option.Markup, option.Markup != "");
+        mImage.IsVisible = option.Picture is not null;
+        Classes.Set("picture", mImage.IsVisible);
+        if (option is { Picture: { } name, IsOffered: true })
+            Stage.Current.Screens.Get<QualityTrainingManager>().ReplacePicture(name, mImage);
+    }
+
+    /// <summary>Runs no handler. A marking shows only on a picked option.</summary>
+    public void ShowState(bool picked, bool locked, Marking marking = Marking.None)
+    {
+        SetSilently(picked);
+        IsEnabled = !locked;
+        Marking = picked ? marking : Marking.None;
+        Classes.Set("right", Marking == Marking.Right);
+        Classes.Set("wrong", Marking == Marking.Wrong);
+        mMark.IsVisible = Marking != Marking.None;
+        mMark.Kind = Marking == Marking.Right ? MaterialIconKind.CheckCircle : MaterialIconKind.CloseCircle;
+    }
+}

@@ -1,0 +1,141 @@
+using Avalonia.Platform;
+
+namespace Tarnwick.Training;
+
+// The pictures and sounds of all pages.
+public partial class QualityTrainingManager
+{
+    static readonly Uri BuiltInFolder = new("avares://Tarnwick.App/training/built_in/");
+
+    readonly PictureCache mTextureCash = new();
+    readonly Dictionary<string, Lazy<Bitmap>> mSpritAtlasDictionary = [];
+    readonly Dictionary<string, AudioClip> mAudioDictionary = [];
+    readonly AudioSource mAudioSource = new();
+
+    /// <summary>The question's recording was started, paused or has fallen silent.</summary>
+    public event Action? QuestionAudioChanged;
+
+    public static Bitmap mErrorImage => DownloadManager.mErrorImage;
+
+    public static Bitmap mCantFindSpriteTempImage => mErrorImage;
+
+    public string mImageListNotfound { get; private set; } = "Not found\n";
+
+    public StreamingPlayer QuestionAudio { get; } = new();
+
+    /// <summary>Also while the recording is on its way.</summary>
+    public bool IsQuestionAudioOn => QuestionAudio.State is PlaybackState.Playing or PlaybackState.Loading;
+
+    public bool audioplaying => mAudioSource.IsPlaying;
+
+    /// <summary>Buttons that are shown while no built-in clip plays.</summary>
+    public List<Control> mPlayAudioBtns { get; } = [];
+
+    /// <summary>Buttons that are shown while one does.</summary>
+    public List<Control> mStopAudioBtns { get; } = [];
+
+    public void preLoadSprite(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            Log.Debug("preLoadSprite is null");
+        else if (!mTextureCash.Holds(name))
+            mTextureCash.Preload(name, mErrorImage, missing: url =>
+            {
+                Log.Warning("PreloadDownloaded: Image not found:" + url);
+                mImageListNotfound += "\n" + url;
+            });
+    }
+
+    public void getSpriteURL(string? name, PictureBox image)
+    {
+        if (string.IsNullOrEmpty(name))
+            Log.Debug("getSpriteURL is null");
+        else
+            mTextureCash.Show(name, image, mErrorImage, PictureCache.ShownPriority);
+    }
+
+    public Bitmap getSprite(string name)
+    {
+        if (mSpritAtlasDictionary.TryGetValue(name, out var sprite))
+            return sprite.Value;
+        Log.Warning("getSprite Cant find: " + name);
+        return mCantFindSpriteTempImage;
+    }
+
+    public AudioClip? getAudio(string name) => mAudioDictionary.GetValueOrDefault(name);
+
+    /// <param name="dontstopaudio">True only points the player at the recording and leaves what plays alone.</param>
+    public void settAudioUrl(string url, bool dontstopaudio = false)
+    {
+        var path = url.Replace("\n", "").Replace(" ", "%20");
+        if (!path.Contains(".mp3", StringComparison.OrdinalIgnoreCase))
+        {
+            Log.Debug("settAudioUrl not audio" + path);
+            return;
+        }
+        var address = Settings.CDNServerAddres + path;
+        if (!dontstopaudio && IsQuestionAudioOn && QuestionAudio.Url == address)
+        {
+            Log.Debug("Mp3 already plaing, dont stop");
+            return;
+        }
+        QuestionAudio.Url = address;
+        if (dontstopaudio)
+            return;
+        stopAudio();
+        if (!mSettinguptest)
+            playAudioFromSteam();
+    }
+
+    /// <summary>Plays, pauses or resumes the question's recording.</summary>
+    public void playAudioFromSteam()
+    {
+        if (QuestionAudio.IsPaused)
+            QuestionAudio.Resume();
+        else if (IsQuestionAudioOn)
+            QuestionAudio.Pause();
+        else
+            QuestionAudio.Play();
+        QuestionAudioChanged?.Invoke();
+    }
+
+    public void stopAudio() => QuestionAudio.Stop();
+
+    public void playAudioBtn(AudioClip? clip)
+    {
+        mAudioSource.Play(clip);
+        ShowClipButtons();
+    }
+
+    public void stopAudiobtn()
+    {
+        mAudioSource.Stop();
+        ShowClipButtons();
+    }
+
+    void ShowClipButtons()
+    {
+        mPlayAudioBtns.ForEach(button => button.IsVisible = !audioplaying);
+        mStopAudioBtns.ForEach(button => button.IsVisible = audioplaying);
+    }
+
+    void WakeMedia()
+    {
+        QuestionAudio.Stopped += () => QuestionAudioChanged?.Invoke();
+        mAudioSource.Ended += stopAudiobtn;
+        foreach (var asset in AssetLoader.GetAssets(BuiltInFolder, null))
+        {
+            var name = Path.GetFileNameWithoutExtension(asset.AbsolutePath);
+            if (Path.GetExtension(asset.AbsolutePath) == ".mp3")
+                AudioClip.Load(BytesOf(asset), name).Then(clip => mAudioDictionary.TryAdd(name, clip));
+            else
+                mSpritAtlasDictionary.TryAdd(name, new(() => Pictures.Decode(BytesOf(asset)) ?? mCantFindSpriteTempImage));
+        }
+    }
+
+    static byte[] BytesOf(Uri asset)
+    {
+        using var reader = new BinaryReader(AssetLoader.Open(asset));
+        return reader.ReadBytes((int)reader.BaseStream.Length);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Tarnwick.Training;
+
+// Submitting a run and leaving it.
+public partial class QualityTrainingManager
+{
+    public void SubmiteTest()
+    {
+        Log.Debug("SubmiteTest " + mCurrentBasicTestType);
+        stopAudio();
+        KeepWrongAnswers();
+        switch (mCurrentBasicTestType)
+        {
+            case BasicTestType.WrongBook:
+                SubmitWrongBook();
+                break;
+            case BasicTestType.Period:
+                SubmitPeriod();
+                break;
+            case BasicTestType.Test:
+                mReportCardManager.resetAllData();
+                mReportCardManager.SetupReportCard(Reports(wrongbook: false));
+                break;
+            default:
+                exitTestCurrent();
+                break;
+        }
+    }
+
+    public void openNonAnswerPeriodTest()
+    {
+        foreach (var (page, report) in Reports().Index())
+        {
+            if (Array.Find(report.mReportTestData, entry => !entry.haveAnswer) is not { } unanswered)
+                continue;
+            showTestQuestion(page, unanswered.pagenumber);
+            return;
+        }
+    }
+
+    public void exitTestCurrent() => exitTestCleanup(mCurrentBasicTestType);
+
+    public void closeReportcardPanael() => exitTestCurrent();
+
+    public void exitTestCleanup(BasicTestType type)
+    {
+        Log.Debug("Exit " + type);
+        stopAudio();
+        if (type == BasicTestType.Period)
+        {
+            UploadSubmittedPeriod();
+            AnalyticsManager.SendQuitTestWithEvent("Basic Training Quit", EventKey(mCurrentPeriod), "");
+        }
+        CloseRun();
+        if (mReportCardManager.mSetuped)
+            mReportCardManager.closeDown();
+    }
+
+    ReportCardData[] Reports(bool wrongbook = true) => [.. Pages.Select(page => page.GetReportData(wrongbook))];
+
+    void SubmitPeriod()
+    {
+        HideCurrentPage();
+        mNeedToSendPeridTestData = true;
+        var entries = Reports().SelectMany(report => report.mReportTestData).ToList();
+        var wrong = entries.Count(entry => !entry.correctAnswer);
+        var outcome = $"Corret: {entries.Count - wrong} Wrong: {wrong}";
+        AnalyticsManager.SendCompleteTestWithEvent("Basic Training Complete", EventKey(mCurrentPeriod), outcome);
+        if (entries.Exists(entry => !entry.haveAnswer))
+            mShowCompletePeriodStillUnAnserdQuestionsTest.Open();
+        else if (wrong == 0)
+            mShowCompletePeriodTestAllQuestionCorrect.Open();
+        else
+            mShowCompletePeriodTest.Open(Loc.Text("恭 喜 本次练习已完成 快去训练其他项目吧").Replace("_____", $" {wrong} "));
+    }
+
+    // The pupil may have changed the answer, so the question's screenshot is taken again.
+    void ReturnToReportCard()
+    {
+        if (CurrentPage is ExercisePage page)
+            page.CaptureThen(SubmiteTest);
+        else
+            SubmiteTest();
+    }
+
+    void AskToExit()
+    {
+        stopAudio();
+        mPopupAskToExitTest.Open();
+    }
+
+    /// <summary>The menu from which the run was started is there again.</summary>
+    void CloseRun()
+    {
+        setupTestGUI(TestTypeSetup.Reset);
+        HideCurrentPage();
+        mExerciseScreen.Close();
+    }
+}

@@ -1,0 +1,94 @@
+namespace Tarnwick.Training;
+
+// The wrong-question book that the backend keeps.
+public partial class QualityTrainingManager
+{
+    const string FirstPart = "--";
+
+    readonly HashSet<string> mCursorsSeen = [];
+    UnitPeriod wrongBookUnitPeriod = new();
+    bool mIsLocalWrongBook;
+
+    public void StartWronglist()
+    {
+        if (LoginManager.IsVisitor)
+        {
+            mNoWrongBook.Open();
+            return;
+        }
+        wrongBookUnitPeriod = new UnitPeriod { PeriodORTest = UnitData.PeriodsEnum.Test1 };
+        mCursorsSeen.Clear();
+        StartRoutine(CollectAfterUploads());
+    }
+
+    public void collectWrongList(string questionid)
+    {
+        (mCurrentBasicTestType, mIsLocalWrongBook) = (BasicTestType.WrongBook, false);
+        mCursorsSeen.Add(questionid);
+        var request = Api.Get("get_wrongquestion_tab_TableList",
+            ("suid", 1), ("userid", ProfileManager.Inctance.getUserID()), ("next_questionid", questionid));
+        SendBehindLoadingScreen(request.LoggedAs("StartWronglist URL: ", "StartWronglist "), TakeWrongQuestions);
+    }
+
+    public void enabelWrongBookBtn() => ShowWrongBookButtons(true);
+
+    IEnumerable<Wait> CollectAfterUploads()
+    {
+        settLoadingScreen(true);
+        yield return Wait.Until(() => !HasUploadsUnderWay);
+        collectWrongList(FirstPart);
+    }
+
+    void TakeWrongQuestions(Reply reply)
+    {
+        var rows = reply.List<TraningJSONBackend>();
+        var cursor = rows.FirstOrDefault()?.next_questionid ?? "";
+        // A backend that ignores the cursor sends the same part again.
+        var held = wrongBookUnitPeriod.unitPeriodTest.SelectMany(page => page.unitPeriodTestData).Select(IdOf).ToHashSet();
+        AddRows(wrongBookUnitPeriod, rows.FindAll(row => row.id is null || !held.Contains(row.id)), "Wrong Book");
+        if (cursor != "" && !mCursorsSeen.Contains(cursor))
+            collectWrongList(cursor);
+        else if (wrongBookUnitPeriod.unitPeriodTest.Count > 0)
+            startTestTemp(wrongBookUnitPeriod);
+        else
+            ShowNoWrongBook();
+    }
+
+    static int? IdOf(UnitPeriodTestData question) => question.mUnitPeriodTestDataJSON?.quid;
+
+    void ShowNoWrongBook()
+    {
+        Log.Debug("we have no wrong answer");
+        settLoadingScreen(false);
+        setupTestGUI(TestTypeSetup.Reset);
+        mNoWrongBook.Open();
+    }
+
+    void SubmitWrongBook()
+    {
+        var reports = Reports();
+        var isAllRight = !reports.Any(report => report.haveWrongAnswer);
+        UploadAnswers(reports);
+        Log.Debug("Exit wrong book: " + isAllRight);
+        exitTestCleanup(BasicTestType.WrongBook);
+        ShowWrongBookButtons(false);
+        (isAllRight ? mAllwrongbookQuestionCorrect : mAllwrongbookQuestionNOTCorrect).Open();
+    }
+
+    void ShowWrongBookButtons(bool shown)
+    {
+        mAllwrongbookQuestionNOTCorrectButton.IsVisible = mAllwrongbookQuestionNOTCorrectExit.IsVisible = shown;
+        mAllwrongbookQuestionNOTCorrectLoading.IsVisible = !shown;
+    }
+
+    void CloseWrongBookResult() => mAllwrongbookQuestionNOTCorrect.Close();
+
+    void ReopenWrongBook()
+    {
+        CloseWrongBookResult();
+        if (mIsLocalWrongBook)
+            StartWronglistLocal();
+        else
+            StartWronglist();
+    }
+}

@@ -1,0 +1,99 @@
+namespace Tarnwick.Training;
+
+/// <summary>The training driver: it keeps the chosen grade and runs the exercises, whichever panel is shown.</summary>
+public partial class QualityTrainingManager : Controller
+{
+    /// <summary>The kind of a run.</summary>
+    public enum BasicTestType { StoryTime, CartoonType, Reading, Listen, Test, ABC, Period, WrongBook }
+
+    /// <summary>The layout of the exercise bar.</summary>
+    public enum TestTypeSetup { Period, Test, WrongBook, Listen, Speak, Reading, Reset }
+
+    public const int LowestGrade = 2;
+
+    public static readonly string[] mGradename = ["一年级", "二年级", "三年级", "四年级", "五年级", "六年级", "七年级", "八年级", "九年级"];
+
+    int lastSemester = -1;
+
+    public QualityTrainingManager()
+    {
+        InitializeComponent();
+        mGradeDataContainer = new GradeDataContainer(this);
+    }
+
+    public GradeDataContainer mGradeDataContainer { get; }
+
+    public ScreenShotRect mScreenShotRect { get; } = new();
+
+    /// <summary>The grade's number minus 1.</summary>
+    public int mCurrentGrade { get; private set; } = 3;
+
+    /// <summary>0 is A, 1 is B.</summary>
+    public int mCurrentSemester { get; private set; }
+
+    /// <summary>From 0.</summary>
+    public int mCurrentUnit { get; private set; }
+
+    public UnitData.PeriodsEnum mCurrentPeriod { get; set; }
+
+    public BasicTestType mCurrentBasicTestType { get; set; }
+
+    public TestTypeSetup mCurrentTestTypeSetup { get; set; }
+
+    public TrainingMenu mMainmenuQualitytraining => Screens.Get<TrainingMenu>();
+
+    public void settUnit(int unit) => mCurrentUnit = unit;
+
+    public void settBasicTestType(int type) => mCurrentBasicTestType = (BasicTestType)type;
+
+    public void settLoadingScreen(bool valu) => mMainmenuQualitytraining.mLoadingScreen.IsVisible = valu;
+
+    /// <summary>Reaches the menu with the next <see cref="settGrade(int)"/>.</summary>
+    public void settSemester(int semester) => mCurrentSemester = semester;
+
+    public void settGrade(int grade, int semester)
+    {
+        settSemester(semester);
+        settGrade(grade);
+    }
+
+    public void settGrade(int grade)
+    {
+        if (grade == mCurrentGrade && lastSemester == mCurrentSemester)
+            return;
+        lastSemester = mCurrentSemester;
+        mCurrentGrade = Math.Clamp(grade, LowestGrade, mGradename.Length - 1);
+        Log.Debug($"sett grade {mCurrentGrade} def {grade} Term: {mCurrentSemester}");
+        mMainmenuQualitytraining.ShowGrade(mCurrentGrade, mCurrentSemester);
+        mGradeDataContainer.changeGrade(mCurrentGrade, mCurrentSemester, silince: false);
+        ProfileManager.Inctance.settSelectedGrade(mGradename[mCurrentGrade], mCurrentSemester);
+    }
+
+    /// <summary>Loads the grade even if it is the one that was chosen before the curriculum had arrived.</summary>
+    public void BeginWith(int grade, int semester)
+    {
+        lastSemester = -1;
+        settGrade(grade, semester);
+    }
+
+    public void SetupMenuList(GradeDataContainer.GradeTerm? data)
+    {
+        Log.Debug(data?.mUnitTab is null ? "GradeTerm data is null" : "running SetupMenuList");
+        mMainmenuQualitytraining.ShowUnits(data?.mUnitTab ?? []);
+    }
+
+    protected override void Awake()
+    {
+        Screens.Ending += SendWaitingUploads;
+        WakeMedia();
+    }
+
+    protected override void Start()
+    {
+        // No menu of a teacher leads here.
+        if (LoginManager.IsTeacher)
+            return;
+        mMainmenuQualitytraining.PreselectGrade();
+        mGradeDataContainer.downloadGradeInfo();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tarnwick.Training;
+
+/// <summary>The exercises that go with a whole unit, and the mistakes made since the sign-in.</summary>
+public partial class ImprovementMenu : Sheet
+{
+    int mChosenUnit;
+
+    public ImprovementMenu() => InitializeComponent();
+
+    QualityTrainingManager Driver => Screens.Get<QualityTrainingManager>();
+
+    public void ShowUnits(GradeDataContainer.UnitTab[] units)
+    {
+        mChosenUnit = 0;
+        mUnits.Fill(units, (unit, index) =>
+        {
+            var toggle = new Toggle { Classes = { "option" }, Content = unit.name, IsOn = index == mChosenUnit };
+            toggle.SwitchedOn += () => mChosenUnit = index;
+            return toggle;
+        });
+        mUnitExercises.IsVisible = units.Length > 0;
+        mNoUnits.IsVisible = units.Length == 0;
+    }
+
+    void StartListening() => StartFromLocalUnit(QualityTrainingManager.BasicTestType.Listen);
+
+    void StartReading() => StartFromLocalUnit(QualityTrainingManager.BasicTestType.Reading);
+
+    void StartFromLocalUnit(QualityTrainingManager.BasicTestType kind)
+    {
+        if (VisitorPopup.TurnsAway())
+            return;
+        Driver.settUnit(mChosenUnit);
+        Driver.settBasicTestType((int)kind);
+        Driver.WithLocalUnit(Driver.StartReadOrListen);
+    }
+
+    void StartLocalWrongBook() => Driver.StartWronglistLocal();
+}

@@ -1,0 +1,46 @@
+using static Tarnwick.Training.QualityTrainingManager;
+
+namespace Tarnwick.Training;
+
+/// <summary>A unit's card on the training menu, with a button for each of its periods or each of its tests.</summary>
+public partial class ListitemBasicTraningMenu : Border
+{
+    const int LongestHeader = 18;
+
+    static readonly string[] UnitArt = ["rainbow", "red-apple", "sunflower", "soccer-ball"];
+
+    int mCurrentUnit;
+
+    public ListitemBasicTraningMenu() => InitializeComponent();
+
+    public bool mAreTest { get; init; }
+
+    static QualityTrainingManager mQualityTrainingManager => Stage.Current.Screens.Get<QualityTrainingManager>();
+
+    public void Setup(GradeDataContainer.UnitTab unit, int index)
+    {
+        mCurrentUnit = index;
+        mText.Text = unit.name.Length > LongestHeader ? unit.name[..LongestHeader] + "..." : unit.name;
+        mArt.Picture = Art.Named(mAreTest ? "trophy" : UnitArt[index % UnitArt.Length]);
+        mEntries.Fill(unit.mPeriods.Index().Where(slot => Lists(slot.Item?.name ?? "")), slot =>
+            new Button { Classes = { "option" }, Content = slot.Item!.name }.OnClick(() => toggelPress(slot.Index)));
+        IsVisible = mEntries.Children.Count > 0;
+    }
+
+    public void toggelPress(int slot)
+    {
+        var driver = mQualityTrainingManager;
+        if (mAreTest && driver.mCurrentSemester == 0)
+        {
+            driver.mMainmenuQualitytraining.mPopupNoSemeterA.Open();
+            return;
+        }
+        (driver.mCurrentBasicTestType, driver.mCurrentTestTypeSetup, driver.mCurrentPeriod) = mAreTest
+            ? (BasicTestType.Test, TestTypeSetup.Test, UnitData.PeriodsEnum.Test1)
+            : (BasicTestType.Period, TestTypeSetup.Period, UnitData.PeriodsEnum.Period1);
+        driver.settUnit(mCurrentUnit);
+        driver.startTestWithUnit(slot);
+    }
+
+    bool Lists(string lesson) => lesson != "" && !lesson.Contains(mAreTest ? "period" : "test", StringComparison.OrdinalIgnoreCase);
+}

@@ -1,0 +1,63 @@
+namespace Tarnwick.Training;
+
+/// <summary>The training tab: grade, semester, the units' periods and tests, and the ways to all other practice.</summary>
+public partial class TrainingMenu : Controller
+{
+    readonly SettCurrentGradeAssigment mChoice;
+
+    public TrainingMenu()
+    {
+        InitializeComponent();
+        Toggle[] grades = [.. mGradeChips.Children.Cast<Toggle>()];
+        foreach (var (index, chip) in grades.Index())
+            chip.SwitchedOn += () => Driver.settGrade(QualityTrainingManager.LowestGrade + index);
+        mSemesterA.SwitchedOn += () => Driver.settGrade(Driver.mCurrentGrade, 0);
+        mSemesterB.SwitchedOn += () => Driver.settGrade(Driver.mCurrentGrade, 1);
+        mChoice = new SettCurrentGradeAssigment(grades, mSemesterA, mSemesterB);
+    }
+
+    QualityTrainingManager Driver => Screens.Get<QualityTrainingManager>();
+
+    public void PreselectGrade() => mChoice.Start();
+
+    public void ShowGrade(int grade, int semester)
+    {
+        mChoice.Show(grade, semester);
+        mGradeHeaderSelecetUnit.Text = Loc.Format("{0}课时练习", Loc.Text(QualityTrainingManager.mGradename[grade]));
+    }
+
+    public void ShowLoading()
+    {
+        ShowUnits([]);
+        (mLoadingUnits.IsVisible, mNoUnits.IsVisible, mFailure.IsVisible) = (true, false, false);
+    }
+
+    public void ShowUnits(GradeDataContainer.UnitTab[] units)
+    {
+        var tree = Driver.mGradeDataContainer;
+        mListitemBasicTraningMenuList.Fill(units, (unit, index) => RowOf(unit, index, tests: false));
+        mListitemTestMenuList.Fill(units, (unit, index) => RowOf(unit, index, tests: true));
+        mBasictraningmenuimprovementexercises.ShowUnits(units);
+        mTestsHeader.IsVisible = mListitemTestMenuList.Children.Any(row => row.IsVisible);
+        mBasictraningmenu.IsVisible = units.Any(unit => unit.haveInit);
+        mFailure.IsVisible = tree.HasFailed || units.Any(unit => unit.HasFailed);
+        var isBlank = !mBasictraningmenu.IsVisible && !mFailure.IsVisible;
+        mLoadingUnits.IsVisible = isBlank && (!tree.HasGradeList || tree.downloading);
+        mNoUnits.IsVisible = isBlank && !mLoadingUnits.IsVisible;
+    }
+
+    static ListitemBasicTraningMenu RowOf(GradeDataContainer.UnitTab unit, int index, bool tests)
+    {
+        var row = new ListitemBasicTraningMenu { mAreTest = tests };
+        row.Setup(unit, index);
+        return row;
+    }
+
+    void GoHome() => Screens.Get<MenuBottomPanel>().GoHome();
+
+    void TryAgain() => Driver.mGradeDataContainer.TryAgain();
+
+    void OpenWrongBook() => Driver.StartWronglist();
+
+    void OpenImprovementExercises() => mBasictraningmenuimprovementexercises.Open();
+}

@@ -1,0 +1,57 @@
+namespace Tarnwick.Training;
+
+/// <summary>What a converted row and the question made from it have in common. Lines are parted by line breaks.</summary>
+public abstract record QuestionContent
+{
+    public string Question = "", Correctanswer = "";
+
+    /// <summary>An option's text or the name of its picture.</summary>
+    public string A = "", B = "", C = "", D = "", E = "", F = "", G = "", H = "", I = "";
+
+    public string Audioaddress = "", Videoaddress = "";
+    public string Tag = "", TagTense = "";
+
+    /// <summary>The explanation of the right answer.</summary>
+    public string TagWrong = "";
+
+    /// <summary>The instruction that titles the page.</summary>
+    public string Question_type = "";
+
+    public string Question_type_chinese = "";
+
+    public string[] Lines => Question.Split('\n');
+
+    /// <summary><see cref="A"/> to <see cref="I"/>, the empty ones included.</summary>
+    public string[] Options => [A, B, C, D, E, F, G, H, I];
+
+    /// <summary>A line of the question; empty where it has no such line.</summary>
+    public string Line(int index) => Lines.ElementAtOrDefault(index) ?? "";
+}
+
+/// <summary>A question row with its line marks turned into line breaks.</summary>
+public sealed record TraningJSONData : QuestionContent
+{
+    public int? Id, Gradeid, Question_number;
+    public string Unitid = "", Periodid = "";
+    public string Unit = "", PeriodORTest = "";
+    public string PageInterface_Type = "";
+    public string Score = "";
+}
+
+/// <summary>One question of a page.</summary>
+public sealed record UnitPeriodTestData : QuestionContent
+{
+    public int Score;
+    public UnitPeriodTestDataJSON? mUnitPeriodTestDataJSON;
+
+    public UnitPeriodTestData() { }
+
+    public UnitPeriodTestData(TraningJSONData row) : base(row)
+    {
+        Score = int.TryParse(row.Score, out var score) ? score : 0;
+        mUnitPeriodTestDataJSON = new($"{LoginManager.Pupil?.id ?? 1}", "1", row.Unitid, row.Periodid, row.Id, row.Tag);
+    }
+}
+
+/// <summary>What the upload of a question's answer names: pupil, subject, unit, period, question and skill.</summary>
+public sealed record UnitPeriodTestDataJSON(string userid, string suid, string unid, string peid, int? quid, string tag);

@@ -1,0 +1,9 @@
+namespace Tarnwick.Training;
+
+/// <summary>The name of a test and the points earned in it.</summary>
+public partial class ScoreBanner : Border
+{
+    public ScoreBanner() => InitializeComponent();
+
+    public void Show(string test, int score) => (mUnitText.Text, mScoreText.Text) = (test, Loc.WithSuffix($"{score}", "分"));
+}
