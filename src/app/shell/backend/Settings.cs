@@ -42,6 +42,9 @@ public static class Settings
     /// <summary>Shows the developer's buttons.</summary>
     public static bool IsDeveloper => Read("developer", "false") == "true";
 
+    /// <summary>Periods and tests run from a copy of the whole unit, which is fetched once.</summary>
+    public static bool RunsFromLocalData => Read("localRuns", "false") == "true";
+
     public static string AppVersion { get; } = typeof(Settings).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The app's own folder on this computer.</summary>

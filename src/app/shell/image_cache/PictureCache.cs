@@ -40,7 +40,13 @@ public sealed class PictureCache
 
     public void KeepBuiltIn(string name, Bitmap picture) => Keep(UrlOf(name), picture);
 
-    public void Preload(string name, Bitmap fallback) => Load(UrlOf(name), fallback, PreloadPriority, null, _ => { });
+    /// <param name="missing">Gets the URL if the server lacks the picture.</param>
+    public void Preload(string name, Bitmap fallback, Action<string>? missing = null) =>
+        Load(UrlOf(name), fallback, PreloadPriority, null, picture =>
+        {
+            if (picture == fallback)
+                missing?.Invoke(UrlOf(name));
+        });
 
     void Load(string url, Bitmap fallback, int priority, PictureBox? widget, Action<Bitmap> deliver)
     {

@@ -14,6 +14,8 @@ public sealed class MainMenu3 : ScreenSet
         () => Get<MicPermission>(),
         () => Get<MicInput>(),
         () => Get<MainMenuStudent>(),
+        () => Get<TrainingMenu>(),
+        () => Get<QualityTrainingManager>(),
         () => Get<MainMenuTeacher>(),
         () => Get<PersonalCenterManger>(),
         () => Get<MenuBottomPanel>(),

@@ -15,6 +15,8 @@ public partial class MainMenuStudent : Controller
 
     void OpenPictureBooks() => OpenFromHome<TeacherRecommendationManager>();
 
+    void OpenTraining() => BottomBar.TrainingTab.IsOn = true;
+
     /// <summary>Opens a sheet in place of the home panel and the bottom bar, which return when it closes.</summary>
     T OpenFromHome<T>() where T : Sheet, new()
     {

@@ -21,6 +21,7 @@ public partial class MenuBottomPanel : Controller
     protected override void Awake()
     {
         Connect(HomeTab, Screens.Get<MainMenuStudent>());
+        Connect(TrainingTab, Screens.Get<TrainingMenu>());
 
         Connect(PersonalTab, Screens.Get<PersonalCenterManger>());
         HomeTab.SetSilently(true);

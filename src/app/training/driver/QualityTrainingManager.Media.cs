@@ -54,6 +54,16 @@ public partial class QualityTrainingManager
             mTextureCash.Show(name, image, mErrorImage, PictureCache.ShownPriority);
     }
 
+    /// <summary>As <see cref="getSpriteURL"/>, but what the box showed is gone at once, also when the name is empty.</summary>
+    public void ReplacePicture(string name, PictureBox image)
+    {
+        image.Picture = null;
+        if (name == "")
+            mTextureCash.Show(name, image, mErrorImage, PictureCache.ShownPriority);
+        else
+            getSpriteURL(name, image);
+    }
+
     public Bitmap getSprite(string name)
     {
         if (mSpritAtlasDictionary.TryGetValue(name, out var sprite))

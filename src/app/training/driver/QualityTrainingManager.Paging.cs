@@ -103,7 +103,7 @@ public partial class QualityTrainingManager
         while (true)
         {
             var elapsed = Clock.Time - mCurrentTesttime;
-            mTestTimerText.Text = VideoPlayerManger.TimeToString((float)elapsed);
+            mTestTimerText.Text = VideoPlayerManger.TimeToString(elapsed);
             yield return Wait.Seconds(1 - elapsed % 1);
         }
     }
