@@ -63,7 +63,8 @@ public partial class CreateOrJoinClass : Sheet
     public void btnRegistrtatNewclass()
     {
         if (IsFilledIn(mClassTextInput.Value))
-            Submit("startRegistrationNewClass", ("name", mClassTextInput.Value), mCreateClassSuccsesfull, mCreateClassUnSuccsesfull);
+            Submit("startRegistrationNewClass", ("name", mClassTextInput.Value),
+                mCreateClassSuccsesfull, mCreateClassUnSuccsesfull);
     }
 
     // Picking a grade wrote it into the profile's labels, which have to show the selected class again.

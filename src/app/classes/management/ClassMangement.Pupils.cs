@@ -11,7 +11,7 @@ public partial class ClassMangement
 
     public void showStudentList(ChooseClassJSON chosen)
     {
-        mRemoveStudentBtn.IsVisible = chosen.IsOwned;
+        (mRemoveStudentBtn.IsVisible, mRemoveStudentBtn.IsEnabled) = (chosen.IsOwned, false);
         mRemoveStudentPanel.Hide();
         mStudentList.Heading = chosen.Label;
         mStudentPanel.Open();
@@ -50,6 +50,7 @@ public partial class ClassMangement
     {
         var row = new StudentList().Setup(pupil);
         row.mToggel.Switched += _ => OfferRemoval();
+        mRemoveStudentBtn.IsEnabled = true;
         return row;
     }
 

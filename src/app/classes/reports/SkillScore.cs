@@ -16,5 +16,7 @@ public readonly record struct SkillScore(double Percent, bool IsKnown)
 
     /// <summary>Anything but a number is an unknown score, which is shown as 0.</summary>
     public static SkillScore Read(string value) =>
-        double.TryParse(value, CultureInfo.InvariantCulture, out var percent) && double.IsFinite(percent) ? new(percent, true) : default;
+        double.TryParse(value, CultureInfo.InvariantCulture, out var percent) && double.IsFinite(percent)
+            ? new(percent, true)
+            : default;
 }

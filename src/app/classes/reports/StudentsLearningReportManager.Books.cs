@@ -21,7 +21,8 @@ public partial class StudentsLearningReportManager
         mPanelEnabel.Add(LearningReportTab.BOOKS);
         mLoadingScreenPictureBook.Open();
         var pupil = mCurrentStudentsLearningReportBtn?.mStudentId ?? FallbackPupilId;
-        Load<StudentBookInfoJson>(Api.Get("get_picture_book_spoken_tab_TableList", ("type", "Userid"), ("search", pupil)), records =>
+        var request = Api.Get("get_picture_book_spoken_tab_TableList", ("type", "Userid"), ("search", pupil));
+        Load<StudentBookInfoJson>(request, records =>
         {
             mStudentBookInfoJsonList = records;
             if (records.Count > 0 && mBookListJSONdata.Count == 0)
@@ -32,7 +33,8 @@ public partial class StudentsLearningReportManager
     }
 
     /// <summary>The reader covers the report, which is still there when the book is closed or cannot be opened.</summary>
-    public void StartEbook(LearningReportPictureBookListBtn row) => mTeacherRecommendationManager.StartStudentLeringReportBook(row);
+    public void StartEbook(LearningReportPictureBookListBtn row) =>
+        mTeacherRecommendationManager.StartStudentLeringReportBook(row);
 
     void downloadBookInfo() => Load<BookJSONData>(
         Api.Get("get_picture_book_tab_TableList", ("type", "APP"), ("userid", CatalogueUserId), ("grid", "--"), ("name", "")),
@@ -61,8 +63,8 @@ public partial class StudentsLearningReportManager
             if (pages.Count == 0)
                 Log.Info("createbookListbtn is null " + record.id);
             else if (getBookJSONData($"{record.picture_book_id}") is { } book)
-                mRecordRows.Children.Add(new LearningReportPictureBookListBtn(this)
-                    .Init(mRecordRows.Children.Count + 1, book, record, [.. pages], mCurrentStudentsLearningReportBtn?.mProfileJSONData));
+                mRecordRows.Children.Add(new LearningReportPictureBookListBtn(this).Init(
+                    mRecordRows.Children.Count + 1, book, record, [.. pages], mCurrentStudentsLearningReportBtn?.mProfileJSONData));
             ShowWhetherEmpty();
         });
 

@@ -71,7 +71,8 @@ public partial class MainMenuTeacher
     void TakeClasses(IEnumerable<TeacherClassJSON> classes)
     {
         mTeacherClassJSONList = [.. classes];
-        if (mCurrentTeacherClassJSON is { } selected && !mTeacherClassJSONList.Any(known => known.id == selected.id && known.IsMember))
+        var selected = mCurrentTeacherClassJSON;
+        if (selected is not null && !mTeacherClassJSONList.Any(known => known.id == selected.id && known.IsMember))
             Deselect();
         setupClassList();
         settTeacherMode(mTeacherClassJSONList.Length > 0 ? TeacherMode.NORMAL : TeacherMode.NEEDCLASSSETUP);

@@ -30,11 +30,15 @@ public class RadarChart : Chart
         foreach (var ring in web.Circles)
             (ring.LineColor, ring.LineWidth) = (ColourOf(Palette.Line), 4);
         web.SetSpokes([.. Points.Select(point => point.Label)], FullScore);
-        foreach (var spoke in web.Spokes)
+        foreach (var (index, spoke) in web.Spokes.Index())
         {
             (spoke.LineWidth, spoke.LabelPaddingFraction) = (0, LabelRoom * 0.6 / unitsPerPoint / FullScore);
             StyleLabel(spoke.LabelStyle, Palette.Ink);
             spoke.LabelStyle.OffsetY = LabelSize / 2;
+            spoke.LabelStyle.OffsetX = (float)Math.Sin(Math.Tau * index / Points.Count) * Overhang(Points[index].Label);
         }
     }
+
+    // Labels are centred on the end of their spoke, so a long one at the side has to make way for the web.
+    static float Overhang(string label) => Math.Max(0, label.Sum(letter => char.IsAscii(letter) ? 0.55f : 1) / 2 - 1) * LabelSize;
 }

@@ -29,7 +29,7 @@ public class CreateOrJoinClassTests
         app.Tap("确认创建");
         app.Screenshot("create_or_join/created");
         app.Tap("好的");
-        Assert.Equal("name=Star&scid=1000&sgid=5&subjectid=1&teacherid=1002&type=NEW", app.Network.To("class_tab_New")[^1].Query());
+        Assert.Equal("name=Star&scid=1000&sgid=5&subjectid=1&teacherid=1002&type=NEW", LastRequest(app));
         app.AssertSees(language == "zh" ? "五年级Star班" : "Grade 5 Class Star");
         Assert.Equal(3, app.Get<MainMenuTeacher>().mTeacherClassJSONList.Length);
         Assert.NotEqual("-1", SchoolListManager.getClassIDfromName(form.mSchoolText.Text!, "五年级", "Star"));
@@ -60,9 +60,11 @@ public class CreateOrJoinClassTests
         app.Tap("申请加入");
         app.AssertSees("申请已发送");
         app.Tap("好的");
-        Assert.Equal("classid=1002&scid=1000&sgid=3&subjectid=1&teacherid=1002&type=JOIN", app.Network.To("class_tab_New")[^1].Query());
+        Assert.Equal("classid=1002&scid=1000&sgid=3&subjectid=1&teacherid=1002&type=JOIN", LastRequest(app));
         app.AssertSees("待审核", "撤回申请");
     }
+
+    static string LastRequest(AppDriver app) => app.Network.To("class_tab_New")[^1].Query();
 
     static void Pick(AppDriver app, string row, int index)
     {

@@ -81,9 +81,13 @@ public class ClassManagementTests
 
         app.Tap("作业");
         app.Tap("去设置");
-        app.AssertSees("确认创建");
-        app.Back();
-        app.AssertSees("作业");
+        app.Tap("年级");
+        app.Tap("确定");
+        app.Type(app.Get<CreateOrJoinClass>().mClassTextInput, "A&B");
+        app.Tap("确认创建");
+        app.Tap("好的");
+        app.Tap("切换班级");
+        Assert.Equal("三年级A&B班", Assert.Single(app.InFront<ChooseClassBtn>()).mText[0].Text);
     }
 
     [AvaloniaFact]
@@ -148,7 +152,8 @@ public class ClassManagementTests
     {
         using var app = new AppDriver(settings: ("developer", "true")).SignIn(Demo.Teacher, asTeacher: true);
         app.Tap("Test (1) 班");
-        Assert.Equal(($"{Demo.SecondClassId}", "Test1班"), (ProfileManager.Inctance.getClassID(), ProfileManager.Inctance.mCurrentClassText));
+        var profile = ProfileManager.Inctance;
+        Assert.Equal(($"{Demo.SecondClassId}", "Test1班"), (profile.getClassID(), profile.mCurrentClassText));
     }
 
     static AppDriver OpenAs(string teacher)

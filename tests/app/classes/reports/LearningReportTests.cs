@@ -47,7 +47,8 @@ public class LearningReportTests
         app.Tap("小明");
         Assert.Equal(["词汇 88%", "语法 2%", "思维 130%", "口语 0%", "听力 0%", "阅读 61%"],
             app.InFront<SkillCircle>().Select(circle => $"{circle.Caption} {circle.mValueText.Text}"));
-        Assert.Equal([("词汇", 87.5), ("语法", 5), ("思维", 100), ("口语", 5), ("听力", 5), ("阅读", 60.5)], app.InFront<RadarChart>()[0].Points);
+        Assert.Equal([("词汇", 87.5), ("语法", 5), ("思维", 100), ("口语", 5), ("听力", 5), ("阅读", 60.5)],
+            app.InFront<RadarChart>()[0].Points);
         Assert.Equal(0.875, app.InFront<ProgressRing>()[0].Value);
     }
 
@@ -139,7 +140,7 @@ public class LearningReportTests
         using var app = AppDriver.AsPupil(language);
         app.Tap("我的");
         app.Tap("学习报告");
-        app.AssertSees(": 小明", "有些能力还没有练习记录，完成同步训练后就能看到。");
+        app.AssertSees(": 小明", "有些能力还没有成绩，训练后就能看到。");
         app.Screenshot("reports/own");
         app.Back();
         app.AssertSees("个人资料");
