@@ -63,10 +63,15 @@ public partial class StudentsLearningReportManager
             if (pages.Count == 0)
                 Log.Info("createbookListbtn is null " + record.id);
             else if (getBookJSONData($"{record.picture_book_id}") is { } book)
-                mRecordRows.Children.Add(new LearningReportPictureBookListBtn(this).Init(
-                    mRecordRows.Children.Count + 1, book, record, [.. pages], mCurrentStudentsLearningReportBtn?.mProfileJSONData));
+                AddRow(book, record, [.. pages]);
             ShowWhetherEmpty();
         });
+
+    void AddRow(BookJSONData book, StudentBookInfoJson record, StudentBookWrongInfoForTeacherJson[] pages)
+    {
+        var (number, pupil) = (mRecordRows.Children.Count + 1, mCurrentStudentsLearningReportBtn?.mProfileJSONData);
+        mRecordRows.Children.Add(new LearningReportPictureBookListBtn(this).Init(number, book, record, pages, pupil));
+    }
 
     BookJSONData? getBookJSONData(string id) => mBookListJSONdata.Find(book => $"{book.id}" == id);
 

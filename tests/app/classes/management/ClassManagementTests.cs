@@ -18,7 +18,8 @@ public class ClassManagementTests
         app.Tap("班级老师");
         app.Screenshot("class_management/teachers");
         app.Tap("接受");
-        Assert.Equal($"classid={Demo.ClassId}&id={Demo.WaitingTeacherId}&tag=1", app.Network.To("class_certification")[0].Query());
+        Assert.Equal($"classid={Demo.ClassId}&id={Demo.WaitingTeacherId}&tag=1",
+            app.Network.To("class_certification")[0].Query());
         Assert.False(app.Sees("待审核"));
         app.Back();
 
