@@ -20,6 +20,15 @@ public class StartScreenTests
         app.Tap("游客体验");
         app.AssertSees("同步训练");
         Assert.True(LoginManager.IsVisitor);
+
+        // Nobody has signed in, so every panel has to do without a profile.
+        foreach (var entry in new[] { "训练", "书房", "我的", "作业", "班级圈" })
+        {
+            app.Tap(entry);
+            app.Back();
+        }
+        app.OpenInCentre("账号与安全").Tap("修改密码");
+        app.AssertSees("去注册");
     }
 
     [AvaloniaFact]
