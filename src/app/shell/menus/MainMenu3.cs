@@ -17,6 +17,7 @@ public sealed class MainMenu3 : ScreenSet
         () => Get<TrainingMenu>(),
         () => Get<QualityTrainingManager>(),
         () => Get<MainMenuTeacher>(),
+        () => Get<BookRoom>(),
         () => Get<PersonalCenterManger>(),
         () => Get<MenuBottomPanel>(),
     ];

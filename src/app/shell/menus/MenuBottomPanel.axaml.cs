@@ -23,6 +23,7 @@ public partial class MenuBottomPanel : Controller
         Connect(HomeTab, Screens.Get<MainMenuStudent>());
         Connect(TrainingTab, Screens.Get<TrainingMenu>());
 
+        Connect(LibraryTab, Screens.Get<BookRoom>());
         Connect(PersonalTab, Screens.Get<PersonalCenterManger>());
         HomeTab.SetSilently(true);
     }

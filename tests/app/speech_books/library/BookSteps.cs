@@ -1,0 +1,37 @@
+namespace Tarnwick.Tests;
+
+/// <summary>The steps that the tests of picture books share.</summary>
+static class BookSteps
+{
+    public const string RedKite = "The Red Kite";
+    public const string RedKiteId = "166";
+
+    /// <summary>From the home panel to the shelf of grade 4, semester B.</summary>
+    public static void GoToRedKite(this AppDriver app)
+    {
+        app.Tap("绘本");
+        app.Tap("四年级");
+        app.Tap("下学期");
+    }
+
+    public static BookManager OpenRedKite(this AppDriver app)
+    {
+        app.GoToRedKite();
+        app.Tap(RedKite);
+        return app.Get<BookManager>();
+    }
+
+    /// <summary>Cuts the narration short and says the words into the microphone.</summary>
+    public static void ReadPage(this AppDriver app, BookManager reader, string words)
+    {
+        if (reader.mPlayingAudio)
+            app.Tap(reader.mButtonStopPlaying);
+        app.ReadAloud(reader.mButtonStartRecording, reader.mButtonStopRecording, words);
+    }
+
+    public static string[] WordsIn(this BookManager reader, string colour) =>
+    [
+        .. System.Text.RegularExpressions.Regex.Matches(reader.mReadBookImageText.Markup!, $"<color={colour}>(.*?)</color>")
+            .Select(match => match.Groups[1].Value),
+    ];
+}

@@ -1,0 +1,119 @@
+using static Tarnwick.Tests.BookSteps;
+
+namespace Tarnwick.Tests;
+
+public class ReaderTests
+{
+    [AvaloniaTheory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    public void A_story_is_heard_word_by_word_to_its_end_and_then_quizzed_and_shared(string language)
+    {
+        using var app = AppDriver.AsPupil(language);
+        var reader = app.OpenRedKite();
+        var stars = LoginManager.Pupil!.star;
+        List<string> marked = [];
+        app.WaitUntil(() =>
+        {
+            marked.AddRange(reader.WordsIn("red").Where(word => word != marked.LastOrDefault()));
+            return !reader.mPlayingAudio;
+        });
+        Assert.EndsWith("a new red kite. He wants to fly it today.", string.Join(' ', marked));
+        app.Advance(2);
+        app.AssertSees(@"1\6");
+        Assert.Empty(reader.WordsIn("red"));
+
+        app.Tap("听故事");
+        app.WaitUntil(() => reader.mReadBookCurrentPageNumber == 1);
+        Assert.Equal(["sunny"], reader.WordsIn("green"));
+        app.Screenshot("books/listening");
+        app.WaitUntil(() => reader.mReadComplete.IsVisible);
+        app.Screenshot("books/listened");
+        app.Tap("听完啦");
+        app.AssertSees("READING", "100");
+
+        app.Tap("小测验");
+        app.Tap("Red");
+        app.Tap("下一题");
+        app.Tap("Windy");
+        app.Tap("Rainy and cold");
+        app.Screenshot("books/quiz");
+        app.Tap("下一题");
+        app.Tap("On Thursday");
+        app.Tap("上一题");
+        app.AssertSees("QUIZ", "200");
+        Assert.False(app.Sees("发给老师"));
+        Assert.Equal(stars + 300, LoginManager.Pupil.star);
+
+        app.Back();
+        app.AssertSees("全学年");
+    }
+
+    [AvaloniaFact]
+    public void A_repeating_page_still_turns_but_not_after_the_reader_was_left()
+    {
+        using var app = AppDriver.AsPupil();
+        var reader = app.OpenRedKite();
+        app.Tap("听故事");
+        app.Tap("每页只读一遍");
+        app.Advance(reader.currentPage!.PageAudio!.Length - 0.4);
+        app.WaitUntil(() => reader.mReadBookCurrentPageNumber == 1, withinSeconds: 2);
+        Assert.Equal(["page-1.mp3", "page-1.mp3", "page-2.mp3"], app.Devices.Speaker.Played[^3..].Select(sound => sound.Name));
+
+        app.Tap("每页只读一遍");
+        app.WaitUntil(() => !reader.mPlayingAudio);
+        app.Back();
+        app.Advance(2);
+        Assert.Equal(1, reader.mReadBookCurrentPageNumber);
+        Assert.All(app.Devices.Speaker.Played, sound => Assert.True(sound.IsOver));
+    }
+
+    [AvaloniaFact]
+    public void An_unfinished_quiz_does_not_follow_the_pupil_into_the_next_book()
+    {
+        using var app = AppDriver.AsPupil();
+        var reader = app.OpenRedKite();
+        app.Tap("小测验");
+        app.Tap("Red");
+        app.Back();
+        app.Back();
+        app.Tap("上学期");
+        app.Tap("A Mouse at School");
+        app.Tap("小测验");
+        app.AssertSees(reader.mEbook.Quizs[0].QuizDescription);
+        Assert.Equal(0, app.Get<QuizManager>().mCurrentScore);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    public void A_teacher_hears_the_pupils_recordings_and_sees_which_pages_are_missing(string language)
+    {
+        using var app = AppDriver.AsTeacher(language);
+        var recording = new AudioClip(new float[16000 * 10], 1, 16000, "pupil");
+        app.Screens.Get<TeacherRecommendationManager>().StartStudentLeringReportBook(new Reading(
+            new() { picture_book_address_ios = "books/the-red-kite.zip", gradeid = 1041, unitid = 1 },
+            LoginManager.EncodeUTFString("小红"),
+            [new(recording, 2, 75, "rabbit has a red kite he to fly it")]));
+        app.Settle();
+        var reader = app.Get<BookManager>();
+        app.AssertSees("小红", RedKite, "75%", "Unit 1", language == "zh" ? "四年级下" : "Grade 4, Term B");
+        Assert.Equal(("pupil", 2), (app.Devices.Speaker.Played.Single().Name, reader.mStars.Count));
+
+        app.Tap(reader.mStudentReportAudioTimeSlider);
+        app.AssertSees("00:05");
+        app.Screenshot("books/report");
+        app.Tap(reader.mButtonStopPlaying);
+        Assert.Equal(["new"], reader.WordsIn("red"));
+
+        app.Tap(reader.mNextButton);
+        app.AssertSees("这一页没有录音");
+        Assert.False(reader.mPlayingAudio);
+        app.Screenshot("books/report_missing_page");
+        app.Back();
+        app.AssertSees("学习报告");
+    }
+
+    sealed record Reading(TeacherRecommendationManager.BookJSONData mBookJSONData, string PupilName, IReadOnlyList<ReadPage> ReadPages)
+        : IPupilReading;
+}

@@ -1,0 +1,126 @@
+using static Tarnwick.Tests.BookSteps;
+
+namespace Tarnwick.Tests;
+
+public class ReadingAloudTests
+{
+    const string Recognition = "server_api";
+    const string Submission = "picture_book_spoken_tab_New";
+    const string PageUpload = "picture_book_spoken_Load.action";
+    const string ScoreUpload = "picture_book_info_tab_New";
+
+    [AvaloniaTheory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    public void The_real_recogniser_gives_silence_no_stars_other_words_fewer_and_the_right_words_three(string language)
+    {
+        using var app = AppDriver.AsPupil(language);
+        var reader = app.OpenRedKite();
+        app.Screenshot("books/narrating");
+        app.ReadPage(reader, "");
+        app.AssertSees("No sound recognized");
+        Assert.Equal((0, "0"), (reader.mStars.Count, reader.mScoreText.Text));
+
+        app.ReadPage(reader, "Rabbit has a green ball. He wants to sleep.");
+        Assert.InRange(reader.mStars.Count, 1, 2);
+        Assert.Superset(new HashSet<string> { "new", "kite.", "fly" }, reader.WordsIn("red").ToHashSet());
+        app.Screenshot("books/misread");
+
+        app.Say(reader.currentPage!.PageText);
+        app.Tap(reader.mButtonStartRecording);
+        app.Advance(0.5);
+        app.Screenshot("books/recording");
+        app.Advance(5);
+        app.Tap(reader.mButtonStopRecording);
+        Assert.Equal(3, reader.mStars.Count);
+        Assert.Empty(reader.WordsIn("red"));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    public void A_book_read_aloud_is_submitted_and_reaches_the_teacher_after_failed_tries(string language)
+    {
+        using var app = AppDriver.AsPupil(language);
+        var reader = app.OpenRedKite();
+        ReadEveryPage(app, reader, page => page == 0 ? "rabbit has a new red" : reader.currentPage!.PageText);
+        app.Screenshot("books/last_page");
+        app.Tap("提交");
+        Assert.Equal($"picture_book_id=166&userid={Demo.PupilId}&star_progress=1:1,2:3,3:3,4:3,5:3,6:3,&star_total=16&page=6",
+            app.Network.To(ScoreUpload).Single().Query());
+        app.AssertSees("TALKING", "16");
+        app.Screenshot("books/score");
+
+        foreach (var (request, fault) in new[] { (Submission, Fault.Null), (PageUpload, Fault.ServerError), (PageUpload, Fault.Html) })
+        {
+            app.Network.Requests.Clear();
+            app.Network.Fail(request, fault);
+            app.Tap("发给老师");
+            app.AssertSees(Notice.NetworkError);
+            Assert.Equal(request == Submission ? 0 : 1, app.Network.To(PageUpload).Count);
+            app.Back();
+            app.Network.Mend();
+        }
+
+        app.Network.Requests.Clear();
+        app.Tap("发给老师");
+        app.Advance(1);
+        app.AssertSees("老师收到你的朗读啦！");
+        var pages = app.Network.To(PageUpload);
+        Assert.Equal(["1", "3", "3", "3", "3", "3"], pages.Select(page => page.Query("star_progress")));
+        Assert.Equal("rabbit has a new red", pages[0].Form!.Parts[0].Text);
+        Assert.All(pages, page => Assert.Equal(16000, new WavFile(page.Form!.Parts[2].Bytes).SampleRate));
+        app.Back();
+        app.Back();
+        app.AssertSees("16/18");
+
+        app.Tap(RedKite);
+        ReadEveryPage(app, reader, _ => string.Join(' ', reader.currentPage!.PageText.Split(' ').SkipLast(4)));
+        app.Tap("提交");
+        Assert.Empty(app.Network.To(ScoreUpload));
+        app.Back();
+        app.AssertSees("16/18");
+    }
+
+    [AvaloniaFact]
+    public void A_cancelled_abandoned_or_failed_attempt_scores_nothing_and_gives_the_buttons_back()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Network.Fail("oauth");
+        var reader = app.OpenRedKite();
+        app.AssertSees("连不上语音服务，请再试一次。");
+        app.Back();
+        app.Network.Mend();
+
+        var release = app.Network.Hold(Recognition);
+        app.ReadPage(reader, reader.currentPage!.PageText);
+        app.Screenshot("books/recognising");
+        app.Tap("取消");
+        app.ReadPage(reader, reader.currentPage.PageText);
+        app.Tap(reader.mNextButton);
+        release();
+        app.Settle();
+        Assert.Equal(0, reader.mStars.Count);
+        app.Tap(reader.mPreviousButton);
+        Assert.Equal(0, reader.mStars.Count);
+
+        app.Network.Fail(Recognition);
+        app.ReadPage(reader, "rabbit");
+        app.Back();
+        app.Tap(reader.mButtonStartRecording);
+        app.Back();
+        Assert.False(app.Devices.Microphone.IsOpen);
+    }
+
+    static void ReadEveryPage(AppDriver app, BookManager reader, Func<int, string> heardOn)
+    {
+        for (var page = 0; page < reader.mEbook.Pages.Length; page++)
+        {
+            if (page > 0)
+                app.Tap(reader.mNextButton);
+            Assert.False(app.Sees("提交"));
+            app.Network.Answer(Recognition, Json.Write(new { result = new[] { heardOn(page) } }));
+            app.ReadPage(reader, "hello");
+        }
+    }
+}
