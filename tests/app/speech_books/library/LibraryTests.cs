@@ -43,7 +43,7 @@ public class LibraryTests
     [InlineData(Fault.Refused, Notice.NetworkError)]
     [InlineData(Fault.ServerError, Notice.NetworkError)]
     [InlineData(Fault.CutShort, "这本绘本打不开，请稍后再试。")]
-    [InlineData(Fault.Html, "这本绘本打不开，请稍后再试。")]
+    [InlineData(Fault.Empty, "这本绘本打不开，请稍后再试。")]
     public void A_book_that_cannot_be_opened_says_so_and_opens_on_the_next_try(Fault fault, string message)
     {
         using var app = AppDriver.AsPupil();
