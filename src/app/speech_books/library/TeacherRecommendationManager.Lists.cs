@@ -40,8 +40,10 @@ public partial class TeacherRecommendationManager
 
     void ShowChosenList()
     {
+        ((Toggle)mGradeToggles.Children[ListedGrade - FirstGrade]).SetSilently(true);
         if (!mWholeYearToggle.IsOn)
         {
+            ((Toggle)mSemesterToggles.Children[mCurrentSemester]).SetSilently(true);
             SetupBooklistUnit(mCurrentUnit);
             return;
         }
@@ -55,16 +57,10 @@ public partial class TeacherRecommendationManager
     void RequestList(string url)
     {
         mCurrentUrlString = url;
-        Api.At(url).Behind(mLoadingScreen).Send(
-            reply =>
-            {
-                if (url == mCurrentUrlString)
-                    ShowList(reply.List<BookJSONData>());
-            },
+        Api.At(url).Behind(mLoadingScreen).While(() => url == mCurrentUrlString).Send(
+            reply => ShowList(reply.List<BookJSONData>()),
             failed: _ =>
             {
-                if (url != mCurrentUrlString)
-                    return;
                 CleanBookList();
                 mListFailed.Show();
             });

@@ -30,6 +30,8 @@ public partial class TeacherRecommendationManager : Sheet
     /// <summary>The pupil whose stars the lists carry; the backend has a stock pupil for everyone else.</summary>
     public static string ReaderId => LoginManager.Pupil is null ? "56" : ProfileManager.Inctance.getUserID();
 
+    QualityTrainingManager mQualityTrainingManager => Screens.Get<QualityTrainingManager>();
+
     /// <summary>The training screen goes up to grade 9, the books only to grade 6.</summary>
     int ListedGrade => Math.Clamp(mCurrentGrade, FirstGrade, LastGrade);
 
@@ -60,15 +62,13 @@ public partial class TeacherRecommendationManager : Sheet
     }
 
     /// <summary>Passes the choice on, so that the training screen shows the same grade and semester.</summary>
-    public void UpdateGradeText()
-    {
-    }
+    public void UpdateGradeText() => mQualityTrainingManager.settGrade(mCurrentGrade, mCurrentSemester);
 
     protected override void Awake()
     {
         if (mCurrentGrade != FollowsTraining)
             return;
-        mCurrentGrade = FirstGrade;
+        mCurrentGrade = mQualityTrainingManager.mCurrentGrade;
         if (Clock.Now.Month is >= 2 and <= 8)
             mCurrentSemester = 1;
     }
@@ -76,8 +76,7 @@ public partial class TeacherRecommendationManager : Sheet
     protected override void OnShown()
     {
         mUnitToggles.Fill(Enumerable.Range(1, UnitCount), MakeUnitToggle);
-        ((Toggle)mGradeToggles.Children[ListedGrade - FirstGrade]).SetSilently(true);
-        ((Toggle)mSemesterToggles.Children[mCurrentSemester]).SetSilently(true);
+        mWholeYearToggle.IsOn = false;
         ShowChosenList();
     }
 
@@ -85,7 +84,7 @@ public partial class TeacherRecommendationManager : Sheet
 
     Toggle MakeUnitToggle(int unit)
     {
-        var toggle = new Toggle { Classes = { "chip", "small" }, Content = $"Unit {unit}", IsOn = unit == mCurrentUnit };
+        var toggle = new Toggle { Classes = { "chip", "unit" }, Content = $"Unit {unit}", IsOn = unit == mCurrentUnit };
         toggle.SwitchedOn += () => SettUnit(unit);
         return toggle;
     }

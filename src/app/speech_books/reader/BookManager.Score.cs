@@ -14,6 +14,8 @@ public partial class BookManager
 
     bool MaySubmit => IsOnLastPage && mAttempts.Length > 0 && mAttempts.All(page => page.mTalkScore > 0);
 
+    ScreenShotRect mScreenShotRect => Screens.Get<QualityTrainingManager>().mScreenShotRect;
+
     public void submiteScore()
     {
         mTotalScore = mAttempts.Sum(page => page.mTalkScore);
@@ -44,9 +46,17 @@ public partial class BookManager
         mScorePanel.mSendAudioToTeacherButton.IsVisible = mTotalScore > 0;
         mScorePanel.Open(mEbook, kind, score);
         ProfileManager.Inctance.addStar(score);
+        mScreenShotRect.TakeScreenshotBookScore();
     }
 
-    public void btnShareScore() => Devices.Current.Host.Share("", "Titel");
+    public void btnShareScore() => StartRoutine(ShareWhenCaptured());
+
+    IEnumerable<Wait> ShareWhenCaptured()
+    {
+        yield return mScreenShotRect.Written;
+        if (mScreenShotRect.textureToReturnFilePatch is { } picture)
+            Devices.Current.Host.Share(picture, "Titel");
+    }
 
     void OpenQuiz()
     {

@@ -3,6 +3,7 @@ namespace Tarnwick.SpeechBooks;
 // Reading a page aloud: the recording, its stars and its misread words.
 public partial class BookManager
 {
+    /// <summary>What is no louder is trimmed off a recording, on every screen that scores reading aloud.</summary>
     public const float mAudiotrimTest = UtilityWave.Silence;
 
     readonly SpeechRecorder mRecorder;

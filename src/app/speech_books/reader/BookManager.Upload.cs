@@ -7,10 +7,10 @@ public partial class BookManager
     const double FullBarSeconds = 1;
 
     string mSendAudioUserid = "";
-    string mSendAudioPicture_book_id = "";
     int mSendAudioPicture_book_spoken_id;
-    int mSendAudioStar_total;
     int mCurrentPageUploading;
+
+    string mSendAudioPicture_book_id => mBookJSONData.id;
 
     public void btnUploadAudio()
     {
@@ -18,7 +18,6 @@ public partial class BookManager
         (mSendAudioUserid, var school, var schoolClass) = profile.getUserID() == NoUser
             ? ("169", "39", "145")
             : (profile.getUserID(), profile.getSchoolID(), profile.getClassID());
-        (mSendAudioPicture_book_id, mSendAudioStar_total) = (mBookJSONData.id, mTotalScore);
         mUploadScreen.Begin(Loc.Text("正在发给老师…"));
         mScorePanel.mSendAudioToTeacherButton.IsEnabled = false;
         Api.Get("picture_book_spoken_tab_New", ("userid", mSendAudioUserid), ("picture_book_id", mSendAudioPicture_book_id),
@@ -40,17 +39,14 @@ public partial class BookManager
             form.File("upload", wav, $"{getbooknameSafeName()}{pageNumber + 1}.wav", "audio/wav");
         Api.Post("picture_book_spoken_Load.action", form, ("userid", mSendAudioUserid), ("picture_book_id", mSendAudioPicture_book_id),
             ("picture_book_spoken_id", mSendAudioPicture_book_spoken_id), ("star_progress", page.mTalkScore),
-            ("star_total", mSendAudioStar_total), ("percent_correct", page.mTalkScoreProcent))
-            .SayingFailure().Send(OnRequestFinishedUploadAudio, failed: _ => OfferToSendAgain());
+            ("star_total", mTotalScore), ("percent_correct", page.mTalkScoreProcent))
+            .SayingFailure().Send(_ => OnRequestFinishedUploadAudio(), failed: _ => OfferToSendAgain());
     }
 
     public void turnOfLoadingScreen() => mUploadScreen.Close();
 
-    void OnRequestFinishedUploadAudio(Reply reply)
+    void OnRequestFinishedUploadAudio()
     {
-        // A network's own sign-in page answers with a success status too.
-        if (reply.Text.StartsWith('<'))
-            throw new UnreadableReplyException("from the backend");
         var done = mCurrentPageUploading + 1;
         mUploadScreen.mCurrentDownloadedProgress = (double)done / mAttempts.Length;
         if (done < mAttempts.Length)

@@ -99,7 +99,7 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
         Log.Info($"_clipRecord.length: {recording.Length} Talektime {SecondsRecorded}");
         var preparing = FrameLoop.Current.Offload(() =>
         {
-            var trimmed = UtilityWave.TrimStartSilence(recording, UtilityWave.Silence);
+            var trimmed = UtilityWave.TrimStartSilence(recording, BookManager.mAudiotrimTest);
             return (Clip: trimmed, Pcm: Asr.ConvertAudioClipToPCM16(trimmed));
         });
         yield return preparing;

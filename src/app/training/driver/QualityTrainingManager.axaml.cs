@@ -67,6 +67,7 @@ public partial class QualityTrainingManager : Controller
         mMainmenuQualitytraining.ShowGrade(mCurrentGrade, mCurrentSemester);
         mGradeDataContainer.changeGrade(mCurrentGrade, mCurrentSemester, silince: false);
         ProfileManager.Inctance.settSelectedGrade(mGradename[mCurrentGrade], mCurrentSemester);
+        Screens.Get<TeacherRecommendationManager>().settGradeAndSemester(mCurrentGrade, mCurrentSemester);
     }
 
     /// <summary>Loads the grade even if it is the one that was chosen before the curriculum had arrived.</summary>

@@ -16,6 +16,8 @@ public class LibraryTests
         Assert.Equal($"type=APP&userid={Demo.PupilId}&grid=1041&number=1&name=", app.Network.To(UnitList)[^1].Query());
         app.AssertSees(RedKite, "4B Unit 1", "0/18");
         app.Screenshot("books/shelf");
+        var training = app.Get<QualityTrainingManager>();
+        Assert.Equal((3, 1), (training.mCurrentGrade, training.mCurrentSemester));
 
         app.Network.Requests.Clear();
         app.Back();
@@ -37,6 +39,13 @@ public class LibraryTests
         app.Network.Mend();
         app.Tap("重试");
         app.AssertSees("A Mouse at School");
+
+        app.Back();
+        app.Tap("训练");
+        app.Tap("六年级");
+        app.Tap("书房");
+        app.Tap("绘本");
+        app.AssertSees("Turtle Takes a Trip");
     }
 
     [AvaloniaTheory]

@@ -45,6 +45,8 @@ public class ReaderTests
         Assert.False(app.Sees("发给老师"));
         Assert.Equal(stars + 300, LoginManager.Pupil.star);
 
+        app.Tap("分享");
+        File.Copy(Assert.Single(app.Devices.Host.Shared).Path, Repository.PathOf("artifacts", "screens", language, "books", "shared.jpg"), true);
         app.Back();
         app.AssertSees("全学年");
     }
