@@ -11,7 +11,7 @@ public sealed class READ_AND_CHOOSE_BIG_IMAGE : SingleChoicePage
     protected override ChoiceQuestion Read(UnitPeriodTestData question, int index) => new()
     {
         Picture = question.Line(0),
-        Topic = string.Join('\n', question.Lines.Skip(1)),
+        Topic = question.LinesFrom(1),
         MarkedTopic = IsAnswered(index) ? AnsweredTopic(question, index) : null,
         Options = Option.Lettered(question.Options[..3]),
     };

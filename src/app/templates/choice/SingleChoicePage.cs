@@ -3,8 +3,7 @@ namespace Tarnwick.Templates;
 /// <summary>One question at a time, with one row of options. A template only says how to read a question.</summary>
 public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
 {
-    const int MostOptionsInOneColumn = 4;
-    const int LongestHalfWidthLabel = 13;
+    protected static readonly Option[] TrueOrFalse = Option.Lettered(["True", "False"]);
 
     protected SingleChoicePage() => Body.Options.Picked += toggelPressed;
 
@@ -27,9 +26,8 @@ public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
         Body.mPassageCard.IsVisible = Body.mQuestionText.Text != "";
         Body.mTopictext.Markup = (question.MarkedTopic ?? RichText.Escape(question.Topic)).TrimEnd('\n');
         Body.mTopictext.IsVisible = Body.mTopictext.Markup != "";
-        Body.Options.Show(question.Options);
+        ShowOptions(Body.Options, question.Options, mCurrentpage);
         Body.Options.Columns = ColumnsFor(question);
-        ShowPick(Body.Options, mCurrentpage);
     }
 
     void ShowBigPicture(ChoiceQuestion question)
@@ -46,7 +44,7 @@ public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
     {
         if (question.Options.Any(option => option.Picture is not null))
             return question.HasPicture || question.Passage != "" ? 3 : 2;
-        var offered = Body.Options.mToggels.FindAll(toggle => toggle.IsVisible);
-        return offered.Count > MostOptionsInOneColumn && offered.TrueForAll(toggle => toggle.Label.Length <= LongestHalfWidthLabel) ? 2 : 1;
+        var mostInOneColumn = question.HasPicture ? 3 : 4;
+        return Body.Options.mToggels.Count(toggle => toggle.IsVisible) > mostInOneColumn && HasShortLabels(Body.Options) ? 2 : 1;
     }
 }
