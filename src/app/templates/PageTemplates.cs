@@ -46,8 +46,20 @@ public static class PageTemplates
         // Blanks
 
         // Order
+        [Kind.READ_AND_ORDER_BIG_IMAGE_MULTI_ALTERNITIV] = () => new READ_AND_ORDER_BIG_IMAGE_MULTI_ALTERNITIV(),
+        [Kind.READ_AND_ORDER_FOUR_ALTERNATIVE] = () => new READ_AND_ORDER_FOUR_ALTERNATIVE(),
+        [Kind.READ_AND_ORDER_SIX_ALTERNATIVE] = () => new READ_AND_ORDER_FOUR_ALTERNATIVE(),
+        [Kind.LISTEN_ANDER_ORDER_IMAGES] = () => new LISTEN_ANDER_ORDER_IMAGES(),
+        [Kind.LISTEN_ANDER_ORDER_IMAGES_FIVE] = () => new LISTEN_ANDER_ORDER_IMAGES(),
 
         // Matching
+        [Kind.MATCH_TEXT] = () => new MATCH_TEXT(),
+        [Kind.MATCH_TEXT_AND_IMAGE] = () => new MATCH_TEXT_AND_IMAGE(),
+        [Kind.READ_AND_MATCH_BOX_AND_PICTURES] = () => new READ_AND_MATCH_BOX_AND_PICTURES(),
+        [Kind.READ_AND_MATCH_BOX_AND_PICTURES_QUAD] = () => new READ_AND_MATCH_BOX_AND_PICTURES(),
+        [Kind.READ_AND_MATCH_BOX_AND_PICTURES_FIVE] = () => new READ_AND_MATCH_BOX_AND_PICTURES(),
+        [Kind.LISTEN_AND_MATCH_IMAGES] = () => new LISTEN_AND_MATCH_IMAGES(),
+        [Kind.READ_AND_MATCH_IMAGES_EIGHT] = () => new LISTEN_AND_MATCH_IMAGES(),
 
         // Reading aloud
     };

@@ -1,0 +1,31 @@
+namespace Tarnwick.Templates;
+
+/// <summary>Join numbered pictures to four lettered pictures, by a recording or by what they show.</summary>
+public sealed class LISTEN_AND_MATCH_IMAGES : MatchPage
+{
+    const int Pairs = 4;
+    const int FewestPictureLines = 3;
+
+    protected override bool PlaysAudio => Questions[0].Audioaddress != "";
+
+    bool IsReading => mQuestiontype == UnitPeriod.Questiontype.READ_AND_MATCH_IMAGES_EIGHT;
+
+    protected override Option[] ReadLetters(UnitPeriodTestData first) => Option.Pictures(first.Options[..Pairs]);
+
+    protected override bool IsOffered(int letter) => true;
+
+    protected override bool IsKey(int number, string? letter) => letter == Items[number].Key;
+
+    /// <summary>A listening question may be the whole matching, with a key such as CADB.</summary>
+    protected override IEnumerable<MatchItem> ReadItems() => !IsReading && Questions[0].Correctanswer is { Length: > 1 } key
+        ? key.Take(Pairs).Select((letter, number) => new MatchItem(FaceOf(number), $"{letter}", Question: 0))
+        : Questions.Select((question, number) => new MatchItem(FaceOf(number), question.Correctanswer, number));
+
+    Option FaceOf(int number) => new($"{number + 1}", IsReading ? Questions[number].Question : PictureIn(LineOf(number)));
+
+    string LineOf(int number) => Questions[0].Lines.Length >= FewestPictureLines
+        ? Questions[0].Line(number)
+        : Questions.ElementAtOrDefault(number)?.Question ?? "";
+
+    static string PictureIn(string line) => line.Split(' ').ElementAtOrDefault(1) ?? "";
+}

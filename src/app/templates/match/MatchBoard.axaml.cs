@@ -1,0 +1,85 @@
+using Avalonia.Layout;
+
+namespace Tarnwick.Templates;
+
+/// <summary>Numbers on the left and letters on the right. A tap on one of each, in either order, joins them by a line.</summary>
+public partial class MatchBoard : Grid
+{
+    const double HeightOfAllPictures = 860;
+    const double LargestPicture = 270;
+    const int LongestShortText = 24;
+
+    public MatchBoard() => InitializeComponent();
+
+    public event Action? LineDrawn;
+
+    public MatchLines Lines { get; } = new();
+
+    /// <summary>How the line from a number to a letter is marked.</summary>
+    public Func<int, int, Marking> Judge { get; set; } = (_, _) => Marking.None;
+
+    public OptionToggle[] mToggleNumbers { get; private set; } = [];
+
+    public OptionToggle[] mToggleChar { get; private set; } = [];
+
+    public void Lay(IReadOnlyList<Option> numbers, IReadOnlyList<Option> letters)
+    {
+        var rows = Math.Max(numbers.Count, letters.Count(letter => letter.IsOffered));
+        var pictureSize = Math.Min(LargestPicture, HeightOfAllPictures / rows);
+        mToggleNumbers = FillColumn(mNumberColumn, numbers, pictureSize, Lines.settNumberToggel);
+        mToggleChar = FillColumn(mCharColumn, letters, pictureSize, Lines.settCharToggel);
+        ColumnDefinitions[0].Width = WidthFor(numbers);
+        ColumnDefinitions[2].Width = WidthFor(letters);
+        Lines.Reset();
+    }
+
+    /// <summary>Draws <see cref="Lines"/> as they stand.</summary>
+    public void ShowLines()
+    {
+        ShowWaiting(mToggleNumbers, Lines.mCurrentNumber);
+        ShowWaiting(mToggleChar, Lines.mCurrentChar);
+        mLines.Clear();
+        foreach (var (number, letter) in Lines.Drawn)
+            Join(mToggleNumbers[number], mToggleChar[letter], Judge(number, letter));
+    }
+
+    static GridLength WidthFor(IEnumerable<Option> column) =>
+        new(column.Any(option => option.Picture is not null) ? 3 : 4, GridUnitType.Star);
+
+    static void ShowWaiting(OptionToggle[] column, int? waiting)
+    {
+        foreach (var (index, toggle) in column.Index())
+        {
+            toggle.ShowState(picked: index == waiting, locked: false);
+            toggle.Classes.Set("waiting", index == waiting);
+        }
+    }
+
+    void Join(OptionToggle number, OptionToggle letter, Marking marking)
+    {
+        number.ShowState(picked: true, locked: true, marking);
+        letter.ShowState(picked: true, locked: true, marking);
+        mLines.Add(number, letter, marking switch { Marking.Right => Palette.Right, Marking.Wrong => Palette.Wrong, _ => Palette.Ink });
+    }
+
+    OptionToggle[] FillColumn(Panel column, IReadOnlyList<Option> options, double pictureSize, Func<int, bool> choose)
+    {
+        column.Fill(options, (option, index) =>
+        {
+            var toggle = new OptionToggle { HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Center };
+            toggle.mImage.Width = toggle.mImage.Height = pictureSize;
+            toggle.Show(option);
+            toggle.Switched += _ => Chosen(drewLine: choose(index));
+            return toggle;
+        });
+        column.Classes.Set("wordy", options.Any(option => option.Markup.Length > LongestShortText));
+        return [.. column.Children.Cast<OptionToggle>()];
+    }
+
+    void Chosen(bool drewLine)
+    {
+        ShowLines();
+        if (drewLine)
+            LineDrawn?.Invoke();
+    }
+}

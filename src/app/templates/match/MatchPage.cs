@@ -1,0 +1,91 @@
+namespace Tarnwick.Templates;
+
+/// <summary>A numbered thing to match: what it shows, the letter that belongs to it, and the question that it is part of.</summary>
+public sealed record MatchItem(Option Face, string Key, int Question);
+
+/// <summary>All questions on one screen, joined to their options by lines. Each is right only if the whole page is.</summary>
+public abstract class MatchPage : ExercisePage<MatchBoard>
+{
+    protected const int MostLetters = 5;
+
+    const double SecondsBetweenReports = 0.5;
+
+    protected MatchPage()
+    {
+        Body.Judge = MarkingOf;
+        Body.LineDrawn += AnswerChanged;
+    }
+
+    public MatchItem[] Items { get; private set; } = [];
+
+    protected sealed override int QuestionsPerScreen => WholePage;
+
+    protected sealed override Action Undo => RestBackOneStep;
+
+    IEnumerable<int> Numbers => Enumerable.Range(0, Items.Length);
+
+    public override bool IsAnswered(int question) => Body.Lines.currentline == Items.Length;
+
+    public override bool IsRight(int question) => Numbers.All(number => IsKey(number, Body.Lines.LetterOf(number)));
+
+    public void RestBackOneStep()
+    {
+        Body.Lines.RestBackOneStep();
+        AnswerChanged();
+    }
+
+    /// <summary>On the report card the page is one question.</summary>
+    public override ReportCardData GetReportData(bool wrongbook) =>
+        wrongbook ? GetReportDataWrongBook() : new(mTestData, [ReportEntry(0) with { unitPeriodTestData = Summary() }]);
+
+    public ReportCardData GetReportDataWrongBook() => base.GetReportData(wrongbook: true);
+
+    /// <summary>The lettered options, which the first question holds for all.</summary>
+    protected abstract Option[] ReadLetters(UnitPeriodTestData first);
+
+    protected virtual IEnumerable<MatchItem> ReadItems() =>
+        Questions.Select((question, index) => new MatchItem(Option.Text($"{index + 1}. {question.Question}"), question.Correctanswer, index));
+
+    protected virtual bool IsKey(int number, string? letter) => letter == Items[number].Key.ToUpperInvariant();
+
+    /// <summary>A letter for each number; and on a short page also those further down that a key names.</summary>
+    protected virtual bool IsOffered(int letter) => letter < Items.Length || Numbers.Any(number => IsKey(number, Option.Letters[letter]));
+
+    protected override void PrepareAnswers()
+    {
+        Items = [.. ReadItems()];
+        var letters = ReadLetters(Questions[0]).Select((letter, index) => letter with { IsOffered = IsOffered(index) });
+        Body.Lay([.. Items.Select(item => item.Face)], [.. letters]);
+    }
+
+    protected override void ClearAnswers() => Body.Lines.Reset();
+
+    protected override void ShowScreen() => Body.ShowLines();
+
+    protected override void ReportToDriver() => StartRoutine(waiter());
+
+    IEnumerable<Wait> waiter()
+    {
+        foreach (var question in Questions)
+        {
+            mQualityTrainingManager.settWrongListText(question.TagWrong, allAnswerCorret(), allhaveAnswer(), question);
+            yield return Wait.Seconds(SecondsBetweenReports);
+        }
+    }
+
+    Marking MarkingOf(int number, int letter) =>
+        !mDontShowCorretAnswer ? Marking.None : IsKey(number, Option.Letters[letter]) ? Marking.Right : Marking.Wrong;
+
+    /// <summary>The points of the questions that are right; the letters and explanations of those that were missed.</summary>
+    UnitPeriodTestData Summary()
+    {
+        var missed = Numbers.Where(number => !IsKey(number, Body.Lines.LetterOf(number))).ToList();
+        var missedQuestions = missed.Select(number => Items[number].Question).Distinct().ToList();
+        return Questions[0] with
+        {
+            Score = Items.Select(item => item.Question).Except(missedQuestions).Sum(question => Questions[question].Score),
+            Correctanswer = string.Concat(missed.Select(number => $"\"{number + 1} - {Items[number].Key}\" ")),
+            TagWrong = string.Concat(missedQuestions.Select(question => Questions[question].TagWrong + "\n")),
+        };
+    }
+}

@@ -1,0 +1,141 @@
+using Kind = Tarnwick.Training.UnitPeriod.Questiontype;
+using static Tarnwick.Tests.MatchPlayer;
+
+namespace Tarnwick.Tests;
+
+public class MatchPageTests
+{
+    [AvaloniaTheory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    public void Lines_are_drawn_from_either_side_and_come_off_last_first(string language)
+    {
+        using var app = AppDriver.AsPupil(language);
+        app.OpenRun(Rows(Kind.READ_AND_MATCH_BOX_AND_PICTURES, "B", "A", "C"));
+        var board = app.Page<MatchPage>().Body;
+
+        Tap(app, "1 3A C1 22");
+        Assert.Equal("3A 1C", Drawn(board));
+        Assert.All(board.mLines.Lines, line => Assert.Equal(Palette.Ink, line.Colour));
+        Assert.Equal([false, true, false], board.mToggleNumbers.Select(toggle => toggle.IsEnabled));
+        Assert.DoesNotContain(app.Answers, entry => entry.haveAnswer);
+        app.Screenshot("match/waiting");
+
+        app.Tap("撤销");
+        Tap(app, "C");
+        Assert.Equal("3A 2C", Drawn(board));
+
+        Tap(app, "1");
+        for (var undo = 0; undo < 3; undo++)
+            app.Tap("撤销");
+        Assert.All(board.mToggleNumbers.Concat(board.mToggleChar), toggle => Assert.True(toggle is { IsEnabled: true, IsOn: false }));
+
+        Tap(app, "1A 2");
+        app.Tap("重置");
+        Tap(app, "B");
+        Assert.Equal("", Drawn(board));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(Kind.MATCH_TEXT, true)]
+    [InlineData(Kind.READ_AND_MATCH_BOX_AND_PICTURES, true)]
+    [InlineData(Kind.READ_AND_MATCH_IMAGES_EIGHT, false)]
+    public void The_wrong_question_book_colours_each_line(Kind type, bool takesLowerCaseKey)
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun(Rows(type, "b", "A", "C"), Run.WrongBook);
+        Tap(app, "1B 2C");
+        var lines = app.Page<MatchPage>().Body.mLines.Lines;
+        Assert.Equal([takesLowerCaseKey ? Palette.Right : Palette.Wrong, Palette.Wrong], lines.Select(line => line.Colour));
+        Assert.False(app.Training.mAnalysWrongAnswerSymbol.IsVisible);
+
+        Tap(app, "3A");
+        Assert.True(app.Training.mAnalysWrongAnswerSymbol.IsVisible);
+        app.Advance(1.5);
+        app.Tap("解析");
+        app.AssertSees("why 3");
+    }
+
+    [AvaloniaFact]
+    public void A_short_page_also_offers_the_letter_that_its_key_names()
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun(Rows(Kind.READ_AND_MATCH_BOX_AND_PICTURES_FIVE, "E", "A"), Run.WrongBook);
+        Assert.Equal(["A", "B", "E"], app.InFront<OptionToggle>().Skip(2).Select(toggle => toggle.Label));
+        app.AnswerScreen(right: true);
+        app.Screenshot("match/short");
+        Assert.True(app.Training.mAnalysCorrentAnswerSymbol.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void The_report_card_sums_a_page_up_the_same_way_each_time_it_is_submitted()
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun(Rows(Kind.MATCH_TEXT, "B", "A", "C"), Run.Test);
+        Tap(app, "2A 1C 3B");
+        for (var submit = 0; submit < 2; submit++)
+        {
+            app.GoOn();
+            app.AssertSees("0分");
+            Assert.Equal((5, "\"1 - B\" \"3 - C\" ", "why 1\nwhy 3\n"), Summary(app));
+            Assert.All(app.Answers, entry => Assert.Equal((true, false), (entry.haveAnswer, entry.correctAnswer)));
+            app.Tap("1");
+            Assert.Equal("2A 1C 3B", Drawn(app.Page<MatchPage>().Body));
+        }
+
+        app.Tap("撤销");
+        app.Tap("撤销");
+        Tap(app, "1B 3C");
+        app.GoOn();
+        app.AssertSees("15分");
+        Assert.Equal((15, "", ""), Summary(app));
+    }
+
+    [AvaloniaFact]
+    public void One_listening_row_may_be_the_whole_matching()
+    {
+        using var app = AppDriver.AsPupil();
+        var rows = DemoRows.Of(Kind.LISTEN_AND_MATCH_IMAGES);
+        var lines = string.Join("/n", rows.Select(row => row.question));
+        app.OpenRun([rows[0] with { question = lines, correctanswer = "CADB", score = "20", tagwrong = "why" }], Run.Test);
+        Assert.Equal(rows.Select(row => row.question), app.Page<MatchPage>().Items.Select(item => $"{item.Face.Markup} {item.Face.Picture}"));
+
+        Tap(app, "1C 2A");
+        Assert.Equal((0, "\"3 - D\" \"4 - B\" ", "why\n"), Summary(app));
+        Tap(app, "3D 4B");
+        app.GoOn();
+        app.AssertSees("20分");
+    }
+
+    [AvaloniaFact]
+    public void The_recording_starts_when_the_page_shows_and_lines_outlast_a_visit_to_another_page()
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun([.. DemoRows.Of(Kind.LISTEN_AND_MATCH_IMAGES), .. DemoRows.Of(Kind.READ_AND_MATCH_IMAGES_EIGHT)]);
+        var page = app.Page<MatchPage>();
+        Assert.True(app.Training.IsQuestionAudioOn);
+
+        app.Tap(page.Frame.mReplay.Button);
+        Tap(app, "1A 2B");
+        app.Tap("撤销");
+        Assert.False(app.Training.IsQuestionAudioOn);
+
+        app.GoOn();
+        Assert.Empty(app.InFront<ReplayButton>());
+        app.Tap("上一题");
+        Assert.True(app.Training.IsQuestionAudioOn);
+        Assert.Equal("1A", Drawn(page.Body));
+    }
+
+    static IEnumerable<TraningJSONBackend> Rows(Kind type, params string[] keys) =>
+        DemoRows.Of(type).Zip(keys).Select((pair, index) => pair.First with { correctanswer = pair.Second, score = "5", tagwrong = $"why {index + 1}" });
+
+    static string Drawn(MatchBoard board) => string.Join(' ', board.mLines.Lines.Select(line =>
+        $"{((OptionToggle)line.From).Label[0]}{((OptionToggle)line.To).Label[0]}"));
+
+    static (int Score, string Missed, string Why) Summary(AppDriver app)
+    {
+        var summary = Assert.Single(app.Page<MatchPage>().GetReportData(wrongbook: false).mReportTestData).unitPeriodTestData;
+        return (summary.Score, summary.Correctanswer, summary.TagWrong);
+    }
+}
