@@ -21,6 +21,8 @@ public partial class QRManger : Controller
 
     VideoPlayerManger mVideoManager => Screens.Get<VideoPlayerManger>();
 
+    TeacherRecommendationManager mTeacherRecommendationManager => Screens.Get<TeacherRecommendationManager>();
+
     public void SetupGetQRData(string scanned) => StartAnalysData(scanned);
 
     /// <summary>Anyone can print a code, so it may name nothing but the content request of this app's backend.</summary>
@@ -66,13 +68,15 @@ public partial class QRManger : Controller
 
     void setupListenAndRead(QRJSONData data)
     {
-        //STORY
+        var screen = Screens.Get<StoryScreen>();
+        screen.Open();
+        screen.mListenAndRead.setupQR(data);
     }
 
     void setupBook(QRJSONData data)
     {
         Leaving?.Invoke();
-        //BOOK
+        mTeacherRecommendationManager.StartQRBook(data.text.ToLowerInvariant(), data.bookid == "" ? DefaultBookId : data.bookid);
     }
 
     void setupVideoPanel(QRJSONData data)

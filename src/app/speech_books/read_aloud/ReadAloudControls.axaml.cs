@@ -66,6 +66,8 @@ public partial class ReadAloudControls : Controller
 
     public void btnCancelCalculatingScore() => Recorder.Cancel();
 
+    public void toggelRepeatAudio(bool playOnce) => Stream.Loops = !playOnce;
+
     public void playbackRecording()
     {
         StopPlayingAudio();
@@ -98,8 +100,7 @@ public partial class ReadAloudControls : Controller
     public void Clear()
     {
         Recorder.Cancel();
-        mAudioSource.Stop();
-        mAudioSourceVoce.Clip = null;
+        mAudioSource.Clip = mAudioSourceVoce.Clip = null;
         HideScore();
     }
 
@@ -107,13 +108,13 @@ public partial class ReadAloudControls : Controller
 
     protected override void OnShown()
     {
-        Stream.StateChanged += Draw;
+        Stream.StateChanged += ShowStreamState;
         Draw();
     }
 
     protected override void OnHidden()
     {
-        Stream.StateChanged -= Draw;
+        Stream.StateChanged -= ShowStreamState;
         Recorder.Cancel();
         mAudioSource.Stop();
         mAudioSourceVoce.Stop();
@@ -126,6 +127,13 @@ public partial class ReadAloudControls : Controller
         recorder.Recorded += (clip, _) => mAudioSourceVoce.Clip = clip;
         recorder.Heard += heard => Heard?.Invoke(heard);
         return recorder;
+    }
+
+    void ShowStreamState()
+    {
+        if (Stream.State == PlaybackState.Failed)
+            Notice.SayNetworkError();
+        Draw();
     }
 
     void Restart()
