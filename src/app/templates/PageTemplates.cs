@@ -62,6 +62,8 @@ public static class PageTemplates
         [Kind.READ_AND_MATCH_IMAGES_EIGHT] = () => new LISTEN_AND_MATCH_IMAGES(),
 
         // Reading aloud
+        [Kind.LISTEN_AND_READ] = () => new LISTEN_AND_READ(),
+        [Kind.LISTEN_AND_READ_QR] = () => new LISTEN_AND_READ_QR(),
     };
 
     public static IEnumerable<Kind> Types => Table.Keys;

@@ -28,12 +28,13 @@ public partial class QRManger : Controller
     /// <summary>Anyone can print a code, so it may name nothing but the content request of this app's backend.</summary>
     public static bool Whitlisted(string text) => converttocorrecturl(text).Split('?')[0] == mRooturl + ContentRequest;
 
-    public static string converttocorrecturl(string text) => mLookForURL.Aggregate(text, (url, part) => url.Replace(part, mRooturl));
+    /// <summary>The backend request that a printed link stands for.</summary>
+    public static string converttocorrecturl(string text) =>
+        mLookForURL.Aggregate(text.Trim().Replace("qr_code.html", ContentRequest), (url, part) => url.Replace(part, mRooturl));
 
-    void StartAnalysData(string scanned)
+    void StartAnalysData(string link)
     {
         CloseError();
-        var link = scanned.Trim().Replace("qr_code.html", ContentRequest);
         if (Whitlisted(link))
         {
             getQRdata(converttocorrecturl(link));

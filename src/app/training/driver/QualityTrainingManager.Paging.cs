@@ -50,6 +50,7 @@ public partial class QualityTrainingManager
         Array.ForEach(hidden, Widgets.Hide);
         mAnalysSideBartBtn.IsVisible = type == TestTypeSetup.WrongBook;
         mTestTimerText.IsVisible = type == TestTypeSetup.Test;
+        mTestNrBar.IsVisible = type != TestTypeSetup.Speak;
         mTestNrText.IsVisible = type == TestTypeSetup.Period;
         mTimer?.Stop();
         mTimer = type == TestTypeSetup.Test ? StartRoutine(RunTimer()) : null;

@@ -85,7 +85,11 @@ public partial class QualityTrainingManager
     void AskToExit()
     {
         stopAudio();
-        mPopupAskToExitTest.Open();
+        // A story has no answers to lose.
+        if (mCurrentBasicTestType == BasicTestType.StoryTime)
+            exitTestCurrent();
+        else
+            mPopupAskToExitTest.Open();
     }
 
     /// <summary>The menu from which the run was started is there again.</summary>

@@ -22,6 +22,16 @@ public partial class ImprovementMenu : Sheet
         mNoUnits.IsVisible = units.Length == 0;
     }
 
+    void StartStoryTime() => StartSpeak(0);
+
+    void StartCartoonTime() => StartSpeak(1);
+
+    void StartSpeak(int type)
+    {
+        Driver.settUnit(mChosenUnit);
+        Driver.StartSpeak(type);
+    }
+
     void StartListening() => StartFromLocalUnit(QualityTrainingManager.BasicTestType.Listen);
 
     void StartReading() => StartFromLocalUnit(QualityTrainingManager.BasicTestType.Reading);

@@ -1,5 +1,3 @@
-using Tarnwick.SpeechBooks;
-
 namespace Tarnwick.Tests;
 
 public class QrScannerTests
@@ -39,6 +37,32 @@ public class QrScannerTests
         app.Screenshot("qr/scan-again");
         app.Tap("再扫一次");
         app.WaitUntil(() => player.IsShown);
+    }
+
+    [AvaloniaFact]
+    public void A_story_code_opens_its_dialogue_over_the_scanner()
+    {
+        using var app = AppDriver.AsPupil();
+        Scan(app, "story");
+        app.AssertSees("A New Friend", "Nice to meet you too.");
+        app.Tap(app.Get<StoryScreen>().mListenAndRead.Controls.mButtonStartPlayging);
+        app.Screenshot("qr/story");
+
+        app.Back();
+        Assert.True(Assert.Single(app.Devices.Speaker.Played).IsOver);
+        app.AssertSees("再扫一次");
+    }
+
+    [AvaloniaFact]
+    public void A_book_code_opens_the_reader_which_leads_back_home()
+    {
+        using var app = AppDriver.AsPupil();
+        Scan(app, "book");
+        app.WaitUntil(() => Stage.Current.FrontCover is BookManager);
+        Assert.Equal("hello, little chick!", app.Network.To("get_picture_book_tab_TableList")[^1].Query("name"));
+
+        app.Back();
+        app.AssertSees("同步训练", "首页");
     }
 
     [AvaloniaFact]

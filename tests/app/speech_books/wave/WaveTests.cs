@@ -1,5 +1,3 @@
-using Tarnwick.SpeechBooks;
-
 namespace Tarnwick.Tests;
 
 public class WaveTests
