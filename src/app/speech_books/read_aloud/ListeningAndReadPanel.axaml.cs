@@ -77,6 +77,7 @@ public partial class ListeningAndReadPanel : Sheet
     {
         btnSubmit.IsVisible = everyingAnswer();
         (btnNext.IsVisible, btnNext.IsEnabled) = (!btnSubmit.IsVisible, !IsOnLastPage);
+        mSkippedNote.IsVisible = IsOnLastPage && mHaveAnswer[..^1].Contains(false);
         btnRetry.IsEnabled = mHaveAnswer[mCurrentPage];
     }
 }

@@ -30,6 +30,8 @@ public partial class ReadAloudControls : Controller
     /// <summary>Plays the model audio otherwise. To be replaced only before the controls are shown.</summary>
     public StreamingPlayer Stream { get; set; } = new();
 
+    public bool mRepeatAudio { get => Stream.Loops; set => Stream.Loops = value; }
+
     SpeechRecorder Recorder => field ??= NewRecorder();
 
     public void StartPlayingAudio()
@@ -66,7 +68,7 @@ public partial class ReadAloudControls : Controller
 
     public void btnCancelCalculatingScore() => Recorder.Cancel();
 
-    public void toggelRepeatAudio(bool playOnce) => Stream.Loops = !playOnce;
+    public void toggelRepeatAudio(bool playOnce) => mRepeatAudio = !playOnce;
 
     public void playbackRecording()
     {
