@@ -1,0 +1,56 @@
+namespace Tarnwick.Tests;
+
+public class LocalRunTests
+{
+    const string QuestionSet = "get_question_tab_exer_TableList";
+
+    [AvaloniaFact]
+    public void Reading_and_listening_share_one_copy_of_the_unit_and_their_mistakes_get_a_second_chance()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Network.Answer(QuestionSet, "[]");
+        app.Network.Answer("peid=103121", Json.Write(TrainingRows.TwoPages));
+        app.Tap("训练");
+        app.Tap("提高练习");
+        app.Tap("Unit 2 My Family");
+        app.Tap("听力练习");
+        var fetched = app.Network.To(QuestionSet).Count;
+        Assert.IsType<LISTEN_AND_CHOOSE_ABC_IMAGE>(Assert.Single(app.Training.Pages));
+        app.PlayRun(right: true);
+
+        app.Tap("阅读练习");
+        app.PlayRun(right: false);
+        Assert.Equal(fetched, app.Network.To(QuestionSet).Count);
+
+        app.Tap("错题重练");
+        Assert.IsType<READ_AND_CHOOSE_BIG_IMAGE>(Assert.Single(app.Training.Pages));
+        app.PlayRun(right: true);
+        app.Back();
+        app.Tap("错题重练");
+        app.AssertSees("现在没有错题。");
+        app.Back();
+
+        app.Tap("Unit 1 Fruit");
+        app.Tap("听力练习");
+        app.AssertSees("Grade: 2 \nUnit: 1 \nReadOrListen");
+    }
+
+    [AvaloniaFact]
+    public void With_local_runs_a_lesson_needs_no_network_once_its_unit_is_held()
+    {
+        using var app = new AppDriver("zh", null, ("localRuns", "true")).SignIn(Demo.Pupil);
+        app.Tap("训练");
+        app.Network.Fail(QuestionSet);
+        app.Tap("Period 1");
+        app.AssertSees(Notice.NetworkError);
+        app.Back();
+
+        app.OpenRun(TrainingRows.Reading);
+        app.LeaveRun();
+        app.Network.Fail(QuestionSet);
+        app.Tap("Test 1");
+        app.AnswerScreen(right: false);
+        Assert.Single(app.InFront<OptionToggle>(), option => option.Marking == Marking.Wrong);
+        app.AssertSees("00:0");
+    }
+}

@@ -1,0 +1,66 @@
+namespace Tarnwick.Tests;
+
+public class WrongBookTests
+{
+    const string WrongList = "get_wrongquestion_tab_TableList";
+
+    [AvaloniaTheory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    public void Wrong_answers_enter_the_book_and_leave_it_when_they_are_put_right(string language)
+    {
+        using var app = AppDriver.AsPupil(language);
+        app.OpenRun(TrainingRows.TwoPages);
+        app.PlayRun(screen => screen == 1);
+        app.Tap("完成");
+        OpenBook(app, "错题本");
+        Assert.Equal(3, app.Answers.Count);
+
+        app.AnswerScreen(right: true);
+        Assert.True(app.Training.mAnalysCorrentAnswerSymbol.IsVisible);
+        app.Screenshot("training/wrong_book");
+        app.GoOn();
+        app.AnswerScreen(right: false);
+        Assert.True(app.Training.mAnalysWrongAnswerSymbol.IsVisible);
+        Assert.Single(app.InFront<OptionToggle>(), option => option.Marking == Marking.Wrong);
+        app.GoOn();
+        app.PlayRun(right: true);
+        Assert.False(app.Sees("再练一次"));
+        app.Screenshot("training/wrong_book_waiting");
+        app.Advance(5.5);
+        Assert.Equal(2, app.Network.To("wrongquestion_tab_New").Count);
+        app.Screenshot("training/wrong_book_again");
+
+        OpenBook(app, "再练一次");
+        Assert.Single(app.Answers);
+        app.PlayRun(right: true);
+        app.AssertSees("错题全部改对了，你真棒！");
+        app.Back();
+        OpenBook(app, "错题本");
+        app.AssertSees("现在没有错题。");
+    }
+
+    [AvaloniaFact]
+    public void Failed_uploads_release_the_book_and_a_cursor_that_repeats_ends_the_list()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Network.Fail("answer_tab_alone_New");
+        app.OpenRun(TrainingRows.Reading);
+        app.PlayRun(right: false);
+        app.Tap("完成");
+
+        var rows = TrainingRows.TwoPages;
+        app.Network.Answer("next_questionid=--", Json.Write(new[] { rows[0] with { next_questionid = "5" } }));
+        app.Network.Answer("next_questionid=5", Json.Write(new[] { rows[1] with { next_questionid = "6" } }));
+        app.Network.Answer("next_questionid=6", Json.Write(new[] { rows[1] with { next_questionid = "6" }, rows[2] }));
+        OpenBook(app, "错题本");
+        Assert.Equal(["--", "5", "6"], app.Network.To(WrongList).Select(request => request.Query("next_questionid")));
+        Assert.Equal(3, app.Answers.Count);
+    }
+
+    static void OpenBook(AppDriver app, string button)
+    {
+        app.Tap(button);
+        app.WaitUntil(() => Stage.Current.FrontCover is not LoadingOverlay);
+    }
+}
