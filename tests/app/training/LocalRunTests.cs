@@ -36,6 +36,26 @@ public class LocalRunTests
     }
 
     [AvaloniaFact]
+    public void A_built_in_clip_swaps_its_buttons_until_it_ends()
+    {
+        using var app = AppDriver.AsPupil();
+        var (play, stop) = (new Avalonia.Controls.Button(), new Avalonia.Controls.Button());
+        app.Training.mPlayAudioBtns.Add(play);
+        app.Training.mStopAudioBtns.Add(stop);
+        app.Training.playAudioBtn(new AudioClip(new float[8000], 1, 8000));
+        Assert.Equal((false, true), (play.IsVisible, stop.IsVisible));
+        app.Advance(1.1);
+        Assert.Equal((true, false), (play.IsVisible, stop.IsVisible));
+    }
+
+    [Theory]
+    [InlineData("theme/texts.json", true)]
+    [InlineData("theme/texts", true)]
+    [InlineData("missing", false)]
+    public void A_built_in_text_is_found_with_or_without_its_extension(string path, bool found) =>
+        Assert.Equal(found, QualityTrainingManager.LoadResourceTextfile(path).Contains("Cancel"));
+
+    [AvaloniaFact]
     public void With_local_runs_a_lesson_needs_no_network_once_its_unit_is_held()
     {
         using var app = new AppDriver("zh", null, ("localRuns", "true")).SignIn(Demo.Pupil);

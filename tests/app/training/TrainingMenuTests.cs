@@ -62,6 +62,11 @@ public class TrainingMenuTests
         app.AssertSees("这一册还没有内容。");
         Assert.False(app.Sees("Revision"));
         app.Screenshot("training/menu_empty");
+
+        app.Training.toogelSettGrade1(true);
+        app.Settle();
+        Assert.True(app.Get<TrainingMenu>().mGrade3.IsOn);
+        app.AssertSees("Revision");
     }
 
     [AvaloniaTheory]

@@ -31,7 +31,7 @@ public abstract partial class ExercisePage
     public void CaptureThen(Action next)
     {
         if (Frame.mButtons.IsEnabled)
-            StartRoutine(waitforImage(next));
+            StartRoutine(CaptureScreen(next));
     }
 
     protected virtual ReportCardData.ReportTestData ReportEntry(int question) => new(Questions[question])
@@ -42,21 +42,30 @@ public abstract partial class ExercisePage
         image = mReportCardImages[question],
     };
 
-    IEnumerable<Wait> waitforImage(Action next)
+    IEnumerable<Wait> CaptureScreen(Action next)
     {
-        var camera = mQualityTrainingManager.mScreenShotRect;
         Frame.mButtons.IsEnabled = false;
-        foreach (var (area, question) in mScreenshotRectTransform.Zip(ShownQuestions))
-        {
-            camera.getScreensthosFromRect(area);
-            for (var frame = 0; frame < FramesToCapture; frame++)
-                yield return Wait.EndOfFrame;
-            if (camera.IsBusy)
-                yield return camera.Written;
-            foreach (var pictured in ShownQuestions.Where(index => index >= question))
-                mReportCardImages[pictured] = camera.textureToReturnFilePatch;
-        }
+        foreach (var wait in ShownQuestions.Take(mScreenshotRectTransform.Length).SelectMany(getReportCardImage))
+            yield return wait;
         Frame.mButtons.IsEnabled = true;
         next();
+    }
+
+    IEnumerable<Wait> getReportCardImage(int page)
+    {
+        mQualityTrainingManager.mScreenShotRect.getScreensthosFromRect(mScreenshotRectTransform[page - mCurrentpage]);
+        return waitforImage(page);
+    }
+
+    // The later questions of the screen share the picture, unless they get their own after it.
+    IEnumerable<Wait> waitforImage(int nr)
+    {
+        var camera = mQualityTrainingManager.mScreenShotRect;
+        for (var frame = 0; frame < FramesToCapture; frame++)
+            yield return Wait.EndOfFrame;
+        if (camera.IsBusy)
+            yield return camera.Written;
+        foreach (var question in ShownQuestions.Where(index => index >= nr))
+            mReportCardImages[question] = camera.textureToReturnFilePatch;
     }
 }

@@ -70,6 +70,22 @@ public partial class QualityTrainingManager : Controller
         Screens.Get<TeacherRecommendationManager>().settGradeAndSemester(mCurrentGrade, mCurrentSemester);
     }
 
+    public void toogelSettSemesterA(bool on) => settSemester(on ? 0 : mCurrentSemester);
+
+    public void toogelSettSemesterB(bool on) => settSemester(on ? 1 : mCurrentSemester);
+
+    public void toogelSettGrade1(bool on) => ChooseGrade(on, 0);
+
+    public void toogelSettGrade2(bool on) => ChooseGrade(on, 1);
+
+    public void toogelSettGrade3(bool on) => ChooseGrade(on, 2);
+
+    public void toogelSettGrade4(bool on) => ChooseGrade(on, 3);
+
+    public void toogelSettGrade5(bool on) => ChooseGrade(on, 4);
+
+    public void toogelSettGrade6(bool on) => ChooseGrade(on, 5);
+
     /// <summary>Loads the grade even if it is the one that was chosen before the curriculum had arrived.</summary>
     public void BeginWith(int grade, int semester)
     {
@@ -96,5 +112,11 @@ public partial class QualityTrainingManager : Controller
             return;
         mMainmenuQualitytraining.PreselectGrade();
         mGradeDataContainer.downloadGradeInfo();
+    }
+
+    void ChooseGrade(bool on, int grade)
+    {
+        if (on)
+            settGrade(grade);
     }
 }

@@ -15,12 +15,18 @@ public partial class ListitemBasicTraningMenu : Border
 
     public bool mAreTest { get; init; }
 
+    public bool mUseCustomTextHeader { get; init; }
+
+    public string mCustomTextHeader { get; init; } = "";
+
     static QualityTrainingManager mQualityTrainingManager => Stage.Current.Screens.Get<QualityTrainingManager>();
 
     public void Setup(GradeDataContainer.UnitTab unit, int index)
     {
         mCurrentUnit = index;
-        mText.Text = unit.name.Length > LongestHeader ? unit.name[..LongestHeader] + "..." : unit.name;
+        mText.Text = mUseCustomTextHeader ? mCustomTextHeader
+            : unit.name.Length > LongestHeader ? unit.name[..LongestHeader] + "..."
+            : unit.name;
         mArt.Picture = Art.Named(mAreTest ? "trophy" : UnitArt[index % UnitArt.Length]);
         mEntries.Fill(unit.mPeriods.Index().Where(slot => Lists(slot.Item?.name ?? "")), slot =>
             new Button { Classes = { "option" }, Content = slot.Item!.name }.OnClick(() => toggelPress(slot.Index)));

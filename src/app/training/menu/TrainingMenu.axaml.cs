@@ -8,12 +8,7 @@ public partial class TrainingMenu : Controller
     public TrainingMenu()
     {
         InitializeComponent();
-        Toggle[] grades = [.. mGradeChips.Children.Cast<Toggle>()];
-        foreach (var (index, chip) in grades.Index())
-            chip.SwitchedOn += () => Driver.settGrade(QualityTrainingManager.LowestGrade + index);
-        mSemesterA.SwitchedOn += () => Driver.settGrade(Driver.mCurrentGrade, 0);
-        mSemesterB.SwitchedOn += () => Driver.settGrade(Driver.mCurrentGrade, 1);
-        mChoice = new SettCurrentGradeAssigment(grades, mSemesterA, mSemesterB);
+        mChoice = new SettCurrentGradeAssigment([mGrade3, mGrade4, mGrade5, mGrade6], mSemesterA, mSemesterB);
     }
 
     QualityTrainingManager Driver => Screens.Get<QualityTrainingManager>();
@@ -45,6 +40,21 @@ public partial class TrainingMenu : Controller
         mLoadingUnits.IsVisible = isBlank && (!tree.HasGradeList || tree.downloading);
         mNoUnits.IsVisible = isBlank && !mLoadingUnits.IsVisible;
     }
+
+    protected override void Awake()
+    {
+        mGrade3.Switched += Driver.toogelSettGrade3;
+        mGrade4.Switched += Driver.toogelSettGrade4;
+        mGrade5.Switched += Driver.toogelSettGrade5;
+        mGrade6.Switched += Driver.toogelSettGrade6;
+        mSemesterA.Switched += Driver.toogelSettSemesterA;
+        mSemesterB.Switched += Driver.toogelSettSemesterB;
+        mSemesterA.SwitchedOn += ShowSemester;
+        mSemesterB.SwitchedOn += ShowSemester;
+    }
+
+    // A semester reaches the menu only with a grade.
+    void ShowSemester() => Driver.settGrade(Driver.mCurrentGrade);
 
     static ListitemBasicTraningMenu RowOf(GradeDataContainer.UnitTab unit, int index, bool tests)
     {
