@@ -8,14 +8,18 @@ public sealed partial class AppDriver
     public QualityTrainingManager Training => Get<QualityTrainingManager>();
 
     /// <summary>The report of every question of the run, as the pages give it now.</summary>
-    public List<ReportCardData.ReportTestData> Answers => [.. Training.Pages.SelectMany(page => page.GetReportData(true).mReportTestData)];
+    public List<ReportCardData.ReportTestData> Answers =>
+        [.. Training.Pages.SelectMany(page => page.GetReportData(true).mReportTestData)];
 
     public T Page<T>() where T : ITraningAndTest => Assert.IsAssignableFrom<T>(Training.CurrentPage);
 
-    /// <summary>From a main panel, opens a run whose question set is these rows. Only the wrong-question book marks answers.</summary>
+    /// <summary>
+    /// From a main panel, opens a run whose question set is these rows. Only the wrong-question book marks answers.
+    /// </summary>
     public void OpenRun(IEnumerable<TraningJSONBackend> rows, Run run = Run.Period)
     {
-        Network.Answer(run == Run.WrongBook ? "get_wrongquestion_tab_TableList" : "get_question_tab_exer_TableList", Json.Write(rows));
+        Network.Answer(run == Run.WrongBook ? "get_wrongquestion_tab_TableList" : "get_question_tab_exer_TableList",
+            Json.Write(rows));
         Tap("训练");
         Tap(run switch { Run.Period => "Period 1", Run.Test => "Test 1", _ => "错题本" });
         WaitUntil(() => !Get<TrainingMenu>().mLoadingScreen.IsVisible);

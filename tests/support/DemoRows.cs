@@ -16,7 +16,8 @@ public static class DemoRows
 
     /// <summary>Every row of a type, titled so that the rows of two lessons never share a page.</summary>
     public static TraningJSONBackend[] AllOf(UnitPeriod.Questiontype type) =>
-        [.. LessonsWith(type).SelectMany((rows, lesson) => rows.Select(row => row with { questiontopic = row.questiontopic + new string(' ', lesson) }))];
+        [.. LessonsWith(type).SelectMany((rows, lesson) =>
+            rows.Select(row => row with { questiontopic = row.questiontopic + new string(' ', lesson) }))];
 
     static List<TraningJSONBackend> FetchAll()
     {
@@ -27,7 +28,8 @@ public static class DemoRows
                from unit in server.GetList($"getsubject_unit_tab_TableList_1?grid={grade["id"]}")
                from list in new[] { "getsubject_period_tab_TableList", "getsubject_period_tab_TableList_1" }
                from lesson in server.GetList($"{list}?unid={unit["id"]}")
-               from row in Json.Read<TraningJSONBackend[]>(server.Get($"get_question_tab_exer_TableList?unid={unit["id"]}&peid={lesson["id"]}"))!
+               from row in Json.Read<TraningJSONBackend[]>(server.Get(
+                   $"get_question_tab_exer_TableList?unid={unit["id"]}&peid={lesson["id"]}"))!
                select row,
         ];
     }

@@ -1,12 +1,15 @@
 namespace Tarnwick.Tests.Support;
 
-/// <summary>Answers the screen that an exercise page shows, by taps. A subclass is all that a template needs to be played.</summary>
+/// <summary>
+/// Answers the screen that an exercise page shows, by taps. A subclass is all that a template needs to be played.
+/// </summary>
 public abstract class TemplatePlayer
 {
     static readonly TemplatePlayer[] All =
     [
         .. typeof(TemplatePlayer).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(TemplatePlayer)) && type is { IsAbstract: false, ContainsGenericParameters: false })
+            .Where(type => type.IsSubclassOf(typeof(TemplatePlayer)))
+            .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false })
             .Select(type => (TemplatePlayer)Activator.CreateInstance(type)!),
     ];
 

@@ -18,9 +18,12 @@ public class PageGroupingTests
     public void Rows_share_a_page_by_type_title_and_capacity(string rows, int times, string pages)
     {
         var set = new UnitPeriod();
-        foreach (var row in Enumerable.Repeat(rows.Split(','), times).SelectMany(round => round).Select(row => $"{row}:".Split(':')))
-            set.AddPeriod(QualityTrainingManager.convertJson(new() { pageInterface_type = row[0], questiontopic = row[1] }, "Period 1"));
-        Assert.Equal(pages, string.Join(' ', set.unitPeriodTest.Select(page => $"{(int)page.questiontype}x{page.unitPeriodTestData.Count}")));
+        foreach (var row in Enumerable.Repeat(rows.Split(','), times).SelectMany(round => round)
+            .Select(row => $"{row}:".Split(':')))
+            set.AddPeriod(QualityTrainingManager.convertJson(new() { pageInterface_type = row[0], questiontopic = row[1] },
+                "Period 1"));
+        Assert.Equal(pages,
+            string.Join(' ', set.unitPeriodTest.Select(page => $"{(int)page.questiontype}x{page.unitPeriodTestData.Count}")));
     }
 
     [Theory]

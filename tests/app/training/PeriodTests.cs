@@ -38,7 +38,8 @@ public class PeriodTests
         app.Advance(5);
         var uploads = app.Network.To(AnswerUpload);
         Assert.Equal(["1", "0", "1", "0"], uploads.Select(upload => upload.Query("correct_or_not")));
-        Assert.Equal("userid=1001&suid=1&unid=10301&peid=103010&correct_or_not=1&quid=10301001&type=1&tag=5ZCs5Yqb", uploads[0].Query());
+        Assert.Equal("userid=1001&suid=1&unid=10301&peid=103010&correct_or_not=1&quid=10301001&type=1&tag=5ZCs5Yqb",
+            uploads[0].Query());
         Assert.False(Directory.Exists(Path.Combine(app.DataFolder, "tmp")));
 
         var events = app.Devices.AnalyticsEvents().FindAll(sent => sent.Name?.StartsWith("Basic Training") == true);

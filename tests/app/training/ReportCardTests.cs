@@ -81,7 +81,8 @@ public class ReportCardTests
         camera.TakeScreenshotBookScore();
         camera.FastScreenShots();
         app.Settle();
-        Assert.Equal([780, 960], Directory.GetFiles(folder).Select(file => Pictures.Decode(File.ReadAllBytes(file))!.PixelSize.Height).Order());
+        Assert.Equal([780, 960], Directory.GetFiles(folder)
+            .Select(file => Pictures.Decode(File.ReadAllBytes(file))!.PixelSize.Height).Order());
 
         var last = camera.textureToReturnFilePatch;
         Directory.Delete(folder, recursive: true);

@@ -23,7 +23,9 @@ public abstract partial class ExercisePage
 
     public virtual bool wrongTextAnswerCorret() => allAnswerCorret();
 
-    /// <summary>Questions outlive a run, so a page that reports a summary puts it into a copy: <c>question with { … }</c>.</summary>
+    /// <summary>
+    /// Questions outlive a run, so a page that reports a summary puts it into a copy: <c>question with { … }</c>.
+    /// </summary>
     public virtual ReportCardData GetReportData(bool wrongbook) =>
         new(mTestData, [.. Enumerable.Range(0, Questions.Count).Select(ReportEntry)]);
 

@@ -56,7 +56,8 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
     /// <summary>What the undo button does; a page without one has no such button.</summary>
     protected virtual Action? Undo => null;
 
-    protected virtual string Explanation => string.Join("\n\n", ShownQuestions.Select(index => Questions[index].TagWrong).Distinct());
+    protected virtual string Explanation =>
+        string.Join("\n\n", ShownQuestions.Select(index => Questions[index].TagWrong).Distinct());
 
     bool IsOnLastScreen => mCurrentpage + QuestionsPerScreen >= Questions.Count;
 

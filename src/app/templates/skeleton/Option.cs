@@ -15,5 +15,6 @@ public sealed record Option(string Markup = "", string? Picture = null)
         [.. Letters.Zip(texts, (letter, text) => Text(letter + afterLetter + text))];
 
     /// <summary>Pictures under the letters A, B and so on.</summary>
-    public static Option[] Pictures(params IEnumerable<string> names) => [.. Letters.Zip(names, (letter, name) => new Option(letter, name))];
+    public static Option[] Pictures(params IEnumerable<string> names) =>
+        [.. Letters.Zip(names, (letter, name) => new Option(letter, name))];
 }

@@ -8,7 +8,8 @@ public sealed class GradeData
     public string name = "";
 
     /// <summary>Eight units, then the mid-term test and the final exam.</summary>
-    public readonly UnitData[] unitData = [.. Enumerable.Range(1, NumberedUnits + 2).Select(unit => new UnitData { Unit = unit })];
+    public readonly UnitData[] unitData = [.. Enumerable.Range(1, NumberedUnits + 2).Select(unit =>
+        new UnitData { Unit = unit })];
 
     public void AddData(IEnumerable<TraningJSONData> rows, string gradeName)
     {

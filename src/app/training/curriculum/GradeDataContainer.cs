@@ -94,10 +94,12 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
         changeGrade(mQualityTrainingManager.mCurrentGrade, mQualityTrainingManager.mCurrentSemester, silince: false);
     }
 
-    public string getUnitId(int grade, int unit, int term) => UnitAt(grade, unit, term)?.mUnitTabJSON.id.ToString() ?? FallbackUnitId;
+    public string getUnitId(int grade, int unit, int term) =>
+        UnitAt(grade, unit, term)?.mUnitTabJSON.id.ToString() ?? FallbackUnitId;
 
     /// <summary>The unit's and the lesson's ids, as they follow "unid=" in a query.</summary>
-    public string getstartTestWithUnit(int grade, int unit, int period, int term) => LessonAt(grade, unit, period, term) is { } lesson
+    public string getstartTestWithUnit(int grade, int unit, int period, int term) =>
+        LessonAt(grade, unit, period, term) is { } lesson
         ? $"{getUnitId(grade, unit, term)}&peid={lesson.id}"
         : $"{FallbackUnitId}&peid={period + 2}";
 
@@ -112,7 +114,8 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
 
     GradeTerm? TermAt(int grade, int term) => Terms(term).ElementAtOrDefault(grade);
 
-    PeriodTabJSON? LessonAt(int grade, int unit, int period, int term) => UnitAt(grade, unit, term)?.mPeriods.ElementAtOrDefault(period);
+    PeriodTabJSON? LessonAt(int grade, int unit, int period, int term) =>
+        UnitAt(grade, unit, term)?.mPeriods.ElementAtOrDefault(period);
 
     static int GradeOfPupil()
     {

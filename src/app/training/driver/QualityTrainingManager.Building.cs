@@ -59,8 +59,10 @@ public partial class QualityTrainingManager
             return;
         }
         var ids = IdsOfLesson(_CurrentPeriod);
-        AnalyticsManager.SendStartTestWithEvent("Basic Training Start", EventKey(_CurrentPeriod), $"UserId: {PupilId} unid:{ids}");
-        var name = mGradeDataContainer.getstartTestWithUnitPeriodName(mCurrentGrade, mCurrentUnit, _CurrentPeriod, mCurrentSemester);
+        AnalyticsManager.SendStartTestWithEvent("Basic Training Start", EventKey(_CurrentPeriod),
+            $"UserId: {PupilId} unid:{ids}");
+        var name =
+            mGradeDataContainer.getstartTestWithUnitPeriodName(mCurrentGrade, mCurrentUnit, _CurrentPeriod, mCurrentSemester);
         startDownloadTraningJSONBackend(QuestionSetUrl(ids), name);
     }
 

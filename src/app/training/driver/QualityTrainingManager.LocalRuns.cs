@@ -78,7 +78,8 @@ public partial class QualityTrainingManager
     {
         settLoadingScreen(true);
         var lessons = mGradeDataContainer.UnitAt(mCurrentGrade, mCurrentUnit, mCurrentSemester)?.mPeriods ?? [];
-        var sets = lessons.Index().Where(slot => slot.Item is not null).Select(slot => FetchLesson(slot.Index, slot.Item!.name)).ToList();
+        var sets = lessons.Index().Where(slot => slot.Item is not null)
+            .Select(slot => FetchLesson(slot.Index, slot.Item!.name)).ToList();
         yield return Wait.Until(() => sets.TrueForAll(set => set.IsDone));
         settLoadingScreen(false);
         if (sets.Exists(set => set.Result is null))

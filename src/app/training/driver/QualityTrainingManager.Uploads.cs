@@ -18,7 +18,8 @@ public partial class QualityTrainingManager
     bool HasUploadsUnderWay => mUploadingTestDataToBackend || mWaitingUploads.Count > 0 || mUploadsInFlight > 0;
 
     /// <summary>The step acts for the kind of run that is open now, whatever is open when its wait ends.</summary>
-    public IEnumerable<Wait> sendwonrgTestToBackend(UnitPeriodTestData uptd, bool correct_or_not, string type, double waitTime, bool last)
+    public IEnumerable<Wait> sendwonrgTestToBackend(UnitPeriodTestData uptd, bool correct_or_not, string type, double waitTime,
+        bool last)
     {
         var record = type == Upload ? uptd.mUnitPeriodTestDataJSON : null;
         Action step = mCurrentBasicTestType == BasicTestType.WrongBook

@@ -48,5 +48,6 @@ public partial class ListitemBasicTraningMenu : Border
         driver.startTestWithUnit(slot);
     }
 
-    bool Lists(string lesson) => lesson != "" && !lesson.Contains(mAreTest ? "period" : "test", StringComparison.OrdinalIgnoreCase);
+    bool Lists(string lesson) =>
+        lesson != "" && !lesson.Contains(mAreTest ? "period" : "test", StringComparison.OrdinalIgnoreCase);
 }

@@ -45,7 +45,8 @@ public sealed class ScreenShotRect
             Stage.Current.Screens.StartRoutine(CaptureAtEndOfFrame(BothBars, BottomBar));
     }
 
-    public void TakeScreenshotBookScore() => Stage.Current.Screens.StartRoutine(CaptureAtEndOfFrame(mBookTexterSize, mBookTexterSizeY));
+    public void TakeScreenshotBookScore() =>
+        Stage.Current.Screens.StartRoutine(CaptureAtEndOfFrame(mBookTexterSize, mBookTexterSizeY));
 
     /// <summary>The whole screen, as it is now.</summary>
     public void FastScreenShots()
@@ -66,7 +67,8 @@ public sealed class ScreenShotRect
         var (screen, window) = (Stage.Current.Screens, Stage.Current.Window);
         var (width, height) = screen.Bounds.Size;
         var pixelsPerUnit = (screen.TransformToVisual(window)?.M11 ?? 1) * window.RenderScaling;
-        return ScreenCapture.Take(screen, new Rect(0, cut - bottom, width, height - cut), Math.Max(1, (int)(width * pixelsPerUnit)));
+        return ScreenCapture.Take(screen, new Rect(0, cut - bottom, width, height - cut),
+            Math.Max(1, (int)(width * pixelsPerUnit)));
     }
 
     void Save(Bitmap textureToReturn)
@@ -75,7 +77,8 @@ public sealed class ScreenShotRect
         sLastTicks = Math.Max(sLastTicks + 1, Clock.Now.Ticks);
         var path = Path.Combine(Settings.DataFolder, "tmp", $"tmpImg{sLastTicks}.jpg");
         Log.Debug("Saving filepath : " + path);
-        FrameLoop.Current.Offload(() => Files.TryReplace(path, Pictures.EncodeJpeg(textureToReturn, Quality))).Then(End, _ => End(false));
+        FrameLoop.Current.Offload(() => Files.TryReplace(path, Pictures.EncodeJpeg(textureToReturn, Quality)))
+            .Then(End, _ => End(false));
 
         void End(bool written)
         {
