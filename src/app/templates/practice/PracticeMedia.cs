@@ -5,8 +5,10 @@ namespace Tarnwick.Templates;
 /// <summary>The pictures and recordings built in for the practice panels, by their names in content/practice/media.json.</summary>
 public static class PracticeMedia
 {
-    public static Job<AudioClip> Recording(string name) =>
-        FrameLoop.Current.Offload(() => AudioClip.Decode(Read(name + ".mp3"), name));
+    public static Job<AudioClip> Recording(string name) => FrameLoop.Current.Offload(() => Decode(name));
+
+    /// <summary>For work that is off the UI thread already.</summary>
+    public static AudioClip Decode(string name) => AudioClip.Decode(Read(name + ".mp3"), name);
 
     public static void Show(string name, PictureBox box)
     {
@@ -17,6 +19,13 @@ public static class PracticeMedia
             if (name.Equals(box.Tag))
                 box.Picture = picture;
         });
+    }
+
+    public static void Show(string name, OptionToggle option)
+    {
+        option.Classes.Add("picture");
+        option.mImage.Show();
+        Show(name, option.mImage);
     }
 
     static byte[] Read(string file)
