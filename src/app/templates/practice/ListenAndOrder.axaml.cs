@@ -31,8 +31,8 @@ public partial class ListenAndOrder : OrderingPanel
     {
         PracticeMedia.Recording(exercise.Recording).Then(clip =>
         {
-            mRecording.Clip = clip;
-            mRecording.Caption.Text = $"{clip.Length:F0} s";
+            mPlayer.Recording = clip;
+            mPlayer.Caption.Text = $"{clip.Length:F0} s";
         });
         foreach (var (toggle, name) in mPictures.GetLogicalDescendants().OfType<OptionToggle>().Zip(exercise.Items).ToArray())
         {

@@ -10,7 +10,7 @@ public partial class ListeningTestPanel : PracticeTestPanel
 
     public ListeningTestPanel() => InitializeComponent();
 
-    public TextBlock mAudioLengtText => mRecording.Caption;
+    public TextBlock mAudioLengtText => mPlayer.Caption;
 
     protected override OptionToggle[] Answers => [.. btnABC.mToggels];
 
@@ -30,7 +30,7 @@ public partial class ListeningTestPanel : PracticeTestPanel
     protected override void ShowQuestion(int page)
     {
         var question = mListeningTestData[page];
-        mRecording.Clip = question.mAudioClip;
+        mPlayer.Recording = question.mAudioClip;
         mAudioLengtText.Text = $"{page}: {question.mAudioClip?.Length:F0} s";
         mQuestionText.Text = question.Ask;
         btnABC.Show(Option.Lettered([question.mAtext, question.mBtext, question.mCText]));

@@ -4,4 +4,18 @@ namespace Tarnwick.Templates;
 public partial class PracticeMenu : Sheet
 {
     public PracticeMenu() => InitializeComponent();
+
+    void OpenListeningTest() => Screens.Get<ListeningTestPanel>().Open();
+
+    void OpenReadingTest() => Screens.Get<ReadingTestPanel>().Open();
+
+    void OpenListenAndOrder() => OrderingPanel.OpenAnew<ListenAndOrder>(Screens);
+
+    void OpenOrderTheWords() => OrderingPanel.OpenAnew<OrderTheWords>(Screens);
+
+    void OpenReadAndOrder() => OrderingPanel.OpenAnew<ReadAndOrder>(Screens);
+
+    void OpenFillInBlanks() => Screens.Get<FillInBlanks>().Open();
+
+    void OpenReadAndMatch() => Screens.Get<ReadAndMatch>().Open();
 }

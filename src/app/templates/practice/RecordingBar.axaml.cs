@@ -8,7 +8,7 @@ public partial class RecordingBar : Controller
     public RecordingBar() => InitializeComponent();
 
     /// <summary>Setting it stops what plays.</summary>
-    public AudioClip? Clip
+    public AudioClip? Recording
     {
         get => mAudioSource.Clip;
         set

@@ -67,6 +67,7 @@ public partial class QualityTrainingManager : Controller
         mMainmenuQualitytraining.ShowGrade(mCurrentGrade, mCurrentSemester);
         mGradeDataContainer.changeGrade(mCurrentGrade, mCurrentSemester, silince: false);
         ProfileManager.Inctance.settSelectedGrade(mGradename[mCurrentGrade], mCurrentSemester);
+        Screens.Find<ABCManager>()?.settGradeAndSemester(mCurrentGrade, mCurrentSemester);
         Screens.Get<TeacherRecommendationManager>().settGradeAndSemester(mCurrentGrade, mCurrentSemester);
     }
 
@@ -97,6 +98,7 @@ public partial class QualityTrainingManager : Controller
     {
         Log.Debug(data?.mUnitTab is null ? "GradeTerm data is null" : "running SetupMenuList");
         mMainmenuQualitytraining.ShowUnits(data?.mUnitTab ?? []);
+        Screens.Find<ABCManager>()?.ShowUnits();
     }
 
     protected override void Awake()

@@ -67,6 +67,10 @@ public partial class TrainingMenu : Controller
 
     void TryAgain() => Driver.mGradeDataContainer.TryAgain();
 
+    void OpenWordQuiz() => Screens.Get<ABCManager>().Open();
+
+    void OpenPractice() => Screens.Get<PracticeMenu>().Open();
+
     void OpenWrongBook() => Driver.StartWronglist();
 
     void OpenImprovementExercises() => mBasictraningmenuimprovementexercises.Open();
