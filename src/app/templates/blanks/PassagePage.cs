@@ -1,0 +1,41 @@
+namespace Tarnwick.Templates;
+
+/// <summary>A blank-fill page whose text is one passage, and whose fills can be taken back one by one.</summary>
+public abstract class PassagePage : BlankFillPage
+{
+    readonly int mPictureLines;
+
+    /// <param name="pictureLines">How many lines at the top of a question name pictures.</param>
+    protected PassagePage(int pictureLines = 0)
+    {
+        mPictureLines = pictureLines;
+        Passage.MakeRoomFor(pictureLines);
+        Body.mTextArea.Child = Passage;
+    }
+
+    public PassageView Passage { get; } = new();
+
+    protected override Action Undo => ResetRemoveLast;
+
+    string mOrignalText => string.Join('\n', CurrentQuestion.Lines.Skip(mPictureLines)).TrimEnd('\n');
+
+    public void ResetRemoveLast()
+    {
+        if (Blanks.mQuestionnumber == 0)
+        {
+            Reset();
+            return;
+        }
+        Blanks.RemoveLast();
+        FillRemoved();
+    }
+
+    protected virtual void FillRemoved() => ShowScreen();
+
+    protected override void ShowText()
+    {
+        foreach (var (line, box) in Passage.mImages.Take(mPictureLines).Index())
+            ShowPicture(CurrentQuestion.Line(line), box);
+        ShowWithBlanks(mOrignalText, Passage.mQuestionText);
+    }
+}

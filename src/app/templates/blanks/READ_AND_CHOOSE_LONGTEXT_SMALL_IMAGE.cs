@@ -1,0 +1,7 @@
+namespace Tarnwick.Templates;
+
+/// <summary>A passage under one picture, with six options.</summary>
+public sealed class READ_AND_CHOOSE_LONGTEXT_SMALL_IMAGE() : PassagePage(pictureLines: 1)
+{
+    protected override int OptionPlaces => 6;
+}

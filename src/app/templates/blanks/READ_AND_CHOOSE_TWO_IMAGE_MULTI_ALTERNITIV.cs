@@ -1,0 +1,48 @@
+namespace Tarnwick.Templates;
+
+/// <summary>Each question is one or two sentences with a picture and a blank each. There is no undo.</summary>
+public sealed class READ_AND_CHOOSE_TWO_IMAGE_MULTI_ALTERNITIV : BlankFillPage
+{
+    static readonly int[] PictureLines = [1, 3];
+
+    public READ_AND_CHOOSE_TWO_IMAGE_MULTI_ALTERNITIV() => Body.mTextArea.Child = Sentences;
+
+    public SentencesView Sentences { get; } = new();
+
+    protected override bool mShortAnswerStyle => true;
+
+    bool mSingelQuestion => Blanks.Count < 2;
+
+    string[] mStartText => [$"{mCurrentpage + 1}. {CurrentQuestion.Line(2)}", CurrentQuestion.Line(4)];
+
+    protected override Blanks BlanksOf(string key) => Blanks.OnePerLetter(key.Take(PictureLines.Length));
+
+    protected override bool IsSpent(int option) => false;
+
+    protected override IEnumerable<string> PicturesOf(int question) =>
+        PictureLines.Take(AllBlanks[question].Count).Select(Questions[question].Line);
+
+    // The page counts as one exercise, whichever question it shows.
+    protected override void ReportToDriver() => mQualityTrainingManager.settWrongListText(
+        Questions[0].TagWrong, AllBlanks.All(blanks => blanks.AreAllRight), AllBlanks.All(blanks => blanks.AreAllFilled), Questions[0]);
+
+    protected override void ShowScreen()
+    {
+        // A question that was left half filled starts afresh.
+        foreach (var left in AllBlanks.Where(blanks => blanks != Blanks && !blanks.AreAllFilled))
+            left.Clear();
+        base.ShowScreen();
+    }
+
+    protected override void ShowText()
+    {
+        Sentences.mPagetext.Text = CurrentQuestion.Line(0);
+        Sentences.mPagetext.IsVisible = Sentences.mPagetext.Text != "";
+        Sentences.mSecondPanel.IsVisible = !mSingelQuestion;
+        foreach (var (sentence, picture) in PicturesOf(mCurrentpage).Index())
+        {
+            ShowPicture(picture, Sentences.mImages[sentence]);
+            ShowWithBlanks(mStartText[sentence], Sentences.mQuestionText[sentence]);
+        }
+    }
+}
