@@ -1,0 +1,212 @@
+using Kind = Tarnwick.Training.UnitPeriod.Questiontype;
+
+namespace Tarnwick.Tests;
+
+public sealed class BlankFillTests : IDisposable
+{
+    const Kind Numbered = Kind.READ_AND_CHOOSE_LONGTEXT;
+    const Kind OnePicture = Kind.READ_AND_CHOOSE_LONGTEXT_SMALL_IMAGE;
+    const Kind TwoPictures = Kind.READ_AND_CHOOSE_MULTI_ALTERNETIVE_LONGTEXT_TWO_IMAGES;
+    const Kind Sentences = Kind.READ_AND_CHOOSE_TWO_IMAGE_MULTI_ALTERNITIV;
+    const string Picture = "course/pictures/cat.jpg/n", Passage = "__1__ __2__ __3__";
+
+    readonly AppDriver mApp = AppDriver.AsPupil();
+
+    BlankFillPage Page => mApp.Page<BlankFillPage>();
+
+    string Offered => string.Concat(Page.Body.Offered.Select(toggle => toggle.Label[0]));
+
+    string Free => string.Concat(Page.Body.Offered.Where(toggle => toggle.IsEnabled).Select(toggle => toggle.Label[0]));
+
+    /// <summary>The letters in the blanks, in lower case where they are marked wrong.</summary>
+    string Filled => string.Concat(
+        from label in AppDriver.All<RichText>(Page.Body.mTextArea)
+        where label.IsEffectivelyVisible
+        from run in label.Runs
+        where run is { Bold: true, Text.Length: 1 }
+        select run.Colour!.ToString() == MarkedColour ? run.Text.ToLowerInvariant() : run.Text);
+
+    static string MarkedColour => new RichText { Markup = BlankMarker.Of("A", markedWrong: true) }.Runs[1].Colour!.ToString()!;
+
+    /// <summary>One sign for each question: + right, x wrong, - unanswered.</summary>
+    string Report => string.Concat(mApp.Answers.Select(entry => entry.correctAnswer ? '+' : entry.haveAnswer ? 'x' : '-'));
+
+    public void Dispose() => mApp.Dispose();
+
+    [AvaloniaTheory]
+    [InlineData(OnePicture, "cadb", "ABCDEF", "CADB", "+")]
+    [InlineData(OnePicture, "CADB", "ABCDEF", "CAD", "-")]
+    [InlineData(OnePicture, "G", "ABCDEFG", "G", "+")]
+    [InlineData(OnePicture, "", "ABCDEF", "A", "x")]
+    [InlineData(Kind.READ_AND_CHOOSE_QUAD, "AB", "ABCDEF", "A", "x")]
+    [InlineData(Kind.READ_AND_CHOOSE_MULTI_ALTERNETIVE_LONGTEXT, "CA", "ABCDE", "CA", "+")]
+    [InlineData(TwoPictures, "b,C,A,D", "ABCDEF", "BAC", "+xx-")]
+    [InlineData(Numbered, "B,C,A", "ABC", "BCA", "+++")]
+    [InlineData(Numbered, "D", "ABCD", "D", "+")]
+    [InlineData(Numbered, "A,B,A", "ABC", "ABA", "+++")]
+    [InlineData(Numbered, "A,B,C,D,E,F,G,Z", "ABCDEFG", "ABCDEFGA", "+++++++x")]
+    [InlineData(Sentences, "AAB", "ABCDEFG", "AA", "+")]
+    public void The_keys_decide_the_blanks_the_options_and_the_report(Kind type, string keys, string offered, string taps, string report)
+    {
+        Open(type, keys, Run.Period);
+        Assert.Equal(offered, Offered);
+        Press(taps);
+        Assert.Equal(report, Report);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(OnePicture, "CAB")]
+    [InlineData(Numbered, "C,A,B")]
+    public void Fills_are_marked_in_the_wrong_book_and_can_be_undone_and_reset(Kind type, string keys)
+    {
+        Open(type, keys, Run.WrongBook);
+        Press("CBA");
+        Assert.Equal(("Cba", ""), (Filled, Free));
+        Assert.Equal([Marking.Wrong, Marking.Wrong, Marking.None], Page.Body.Offered.Take(3).Select(toggle => toggle.Marking));
+        Assert.True(mApp.Training.mAnalysWrongAnswerSymbol.IsVisible);
+
+        mApp.Tap("撤销");
+        mApp.AssertSees("__C__ __B__ __3__");
+        Assert.Equal(("Cb", Offered.Replace("BC", "")), (Filled, Free));
+
+        mApp.Tap("重置");
+        Assert.False(mApp.Training.mAnalysWrongAnswerSymbol.IsVisible);
+        mApp.Tap("撤销");
+        mApp.AssertSees(Passage);
+        Assert.Equal(Offered, Free);
+
+        Press("CAB");
+        Assert.Equal("CAB", Filled);
+        Assert.True(mApp.Training.mAnalysCorrentAnswerSymbol.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void Each_passage_keeps_its_fills_also_where_one_option_fills_two_blanks()
+    {
+        Open(Numbered, "BBA,CA", Run.Period);
+        Press("BB");
+        mApp.GoOn();
+        Press("AC");
+        Assert.Equal("AC", Filled);
+
+        mApp.Tap("上一题");
+        Assert.Equal("BB", Filled);
+        Press("A");
+        Assert.Equal("+x", Report);
+        Assert.Equal([0, 1], mApp.Answers.Select(entry => entry.pagenumber));
+    }
+
+    [AvaloniaFact]
+    public void Sentences_come_back_locked_when_complete_and_empty_when_half_filled()
+    {
+        Open(Sentences, "AD,C,AB", Run.WrongBook);
+        Assert.False(mApp.Sees("撤销"));
+        Press("DA");
+        mApp.GoOn();
+        mApp.AssertSees("2. One __1__");
+        Assert.False(mApp.Sees("Two"));
+        Press("C");
+        Assert.False(mApp.Training.mAnalysCorrentAnswerSymbol.IsVisible);
+        mApp.GoOn();
+        Press("A");
+        Assert.Equal(Offered, Free);
+
+        mApp.Tap("上一题");
+        mApp.Tap("上一题");
+        Assert.Equal(("da", ""), (Filled, Free));
+        mApp.Tap("重置");
+        Press("AD");
+        mApp.GoOn();
+        mApp.GoOn();
+        Assert.Equal(("", "++-"), (Filled, Report));
+        Press("AB");
+        Assert.True(mApp.Training.mAnalysCorrentAnswerSymbol.IsVisible);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(TwoPictures, 3)]
+    [InlineData(Numbered, 1)]
+    public void A_passage_can_be_finished_from_the_report_card_and_submitted_again(Kind type, int pictured)
+    {
+        Open(type, "B,C,A", Run.Test);
+        Press("BC");
+        mApp.GoOn();
+        mApp.AssertSees("10分");
+        Assert.Equal(pictured, mApp.Answers.Count(entry => File.Exists(entry.image)));
+
+        mApp.Tap("3");
+        Assert.Equal("BC", Filled);
+        Press("A");
+        mApp.GoOn();
+        mApp.AssertSees("15分");
+    }
+
+    [AvaloniaTheory]
+    [InlineData(Kind.READ_AND_CHOOSE_QUAD)]
+    [InlineData(Kind.LISTEN_AND_CHOOSE_MULTI_ALTERNETIVE_LONGTEXT)]
+    public void The_recording_starts_whenever_the_page_is_shown_and_fills_leave_it_alone(Kind type)
+    {
+        var played = mApp.Devices.Speaker.Played;
+        mApp.OpenRun([DemoRows.Of(type)[0], Row(Numbered, "A")]);
+        mApp.WaitUntil(() => played.Count == 1);
+        Press("A");
+        Assert.False(played[0].IsOver);
+        mApp.WaitUntil(() => played[0].IsOver);
+        Press("B");
+        mApp.Tap("撤销");
+        mApp.Tap("重置");
+        Assert.False(mApp.Training.IsQuestionAudioOn);
+
+        Press("C");
+        mApp.GoOn();
+        mApp.Tap("上一题");
+        mApp.WaitUntil(() => played.Count == 2);
+        Assert.Equal("C", Filled);
+    }
+
+    [AvaloniaFact]
+    public void Every_blank_of_the_demo_course_stands_in_its_text_and_can_be_filled_right()
+    {
+        var types = PageTemplates.Types.Where(type => PageTemplates.Create(type) is BlankFillPage);
+        mApp.OpenRun(types.SelectMany(DemoRows.AllOf));
+        do
+        {
+            mApp.AnswerScreen(right: true);
+            Assert.Equal(string.Concat(Page.Blanks.mCorrectAnswer), Filled);
+            Assert.DoesNotMatch(@"__\d__|\.jpg", string.Join('\n', mApp.Texts));
+            mApp.Screenshot($"blanks/{mApp.Training.mCurrenttestpage:00}_{Page.mCurrentpage}");
+        }
+        while (mApp.GoOn());
+        Assert.Matches(@"^\++$", Report);
+    }
+
+    static TraningJSONBackend Row(Kind type, string key) => new()
+    {
+        pageInterface_type = $"{type}",
+        questiontopic = "Fill in.",
+        correctanswer = key,
+        score = "5",
+        question = type switch
+        {
+            OnePicture => Picture + Passage,
+            TwoPictures => Picture + Picture + Passage,
+            Sentences => $"Look./n{Picture}One __1__/n{Picture}Two __2__",
+            _ => Passage,
+        },
+        sectiona = "ant",
+        sectionb = "bee",
+        sectionc = "cat",
+        sectiond = "dog",
+        sectione = "eel",
+        sectionf = "fox",
+        sectiong = "goat",
+    };
+
+    void Open(Kind type, string keys, Run run) => mApp.OpenRun(keys.Split(',').Select(key => Row(type, key)), run);
+
+    void Press(string letters)
+    {
+        foreach (var letter in letters)
+            mApp.Tap(Page.Body.Options.mToggels[letter - 'A']);
+    }
+}
