@@ -64,7 +64,8 @@ public partial class QuizManager : Sheet
         if (mAnswer[mCurrentQuiz] != HaveAnswerd.HaveNotAnswerd)
             return;
         mChosenAnswer[mCurrentQuiz] = (int)letter;
-        mAnswer[mCurrentQuiz] = (int)letter == Questions[mCurrentQuiz].correctAnswer ? HaveAnswerd.CorrectAnswer : HaveAnswerd.Wrong;
+        var isRight = (int)letter == Questions[mCurrentQuiz].correctAnswer;
+        mAnswer[mCurrentQuiz] = isRight ? HaveAnswerd.CorrectAnswer : HaveAnswerd.Wrong;
         SetupQuiz(mCurrentQuiz);
     }
 

@@ -1,12 +1,15 @@
 namespace Tarnwick.SpeechBooks;
 
-/// <summary>The pupil's library tab: the way to the picture books and the vocabulary cards, and the shelf of classic books.</summary>
+/// <summary>The pupil's library tab: picture books, vocabulary cards and the shelf of classic books.</summary>
 public partial class BookRoom : Controller
 {
     public BookRoom() => InitializeComponent();
 
-    protected override void Start() =>
-        mShelf.Fill(BuiltIn.Document<BookReadManager.ReadingBook[]>("classics.json"), book => new BookReadContentList().Init(book));
+    protected override void Start()
+    {
+        var classics = BuiltIn.Document<BookReadManager.ReadingBook[]>("classics.json");
+        mShelf.Fill(classics, book => new BookReadContentList().Init(book));
+    }
 
     void GoHome() => Screens.Get<MenuBottomPanel>().GoHome();
 

@@ -34,7 +34,8 @@ public partial class BookContentList : Button
         if (VisitorPopup.TurnsAway())
             return;
         mTeacherRecommendationManager.StartEbook(this);
-        AnalyticsManager.SendScreenVisistWithEvent("Picture Books", "Open Book", $"{mBookNameTExt.Text} : {mBookInfoHeader.Text}");
+        var entry = $"{mBookNameTExt.Text} : {mBookInfoHeader.Text}";
+        AnalyticsManager.SendScreenVisistWithEvent("Picture Books", "Open Book", entry);
     }
 
     public void StartBook(Ebook book)

@@ -31,10 +31,18 @@ public partial class BookManager
         var (record, starText, shown) = (mBookJSONData, mStarTextFromBtn, $"{total}/{MostStars}");
         var starsByPage = string.Concat(mAttempts.Select((page, index) => $"{index + 1}:{page.mTalkScore},"));
         Api.Get("picture_book_info_tab_New", ("picture_book_id", record.id), ("userid", TeacherRecommendationManager.ReaderId),
-            ("star_progress", starsByPage), ("star_total", total), ("page", mEbook.Pages.Length)).SayingFailure().Send(_ =>
+            ("star_progress", starsByPage), ("star_total", total), ("page", mEbook.Pages.Length)).Send(
+            _ =>
             {
                 record.star_total = total;
                 starText?.Text = shown;
+            },
+            failed: _ =>
+            {
+                if (mScorePanel.IsShown && record == mBookJSONData && total == mTotalScore)
+                    mResendScorePopup.Open();
+                else
+                    Notice.SayNetworkError();
             });
     }
 
@@ -50,6 +58,8 @@ public partial class BookManager
     }
 
     public void btnShareScore() => StartRoutine(ShareWhenCaptured());
+
+    void ResendScore() => UploadScore(mTotalScore);
 
     IEnumerable<Wait> ShareWhenCaptured()
     {

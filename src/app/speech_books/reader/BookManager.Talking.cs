@@ -57,14 +57,18 @@ public partial class BookManager
         return recorder;
     }
 
-    void KeepRecording(AudioClip trimmed) =>
-        (Attempt.mTalkUserAudio, Attempt.mTalkAudioLengt) = (UtilityWave.GetWav(trimmed, out _, trim: false), $"{(int)trimmed.Length}");
+    void KeepRecording(AudioClip trimmed)
+    {
+        Attempt.mTalkUserAudio = UtilityWave.GetWav(trimmed, out _, trim: false);
+        Attempt.mTalkAudioLengt = $"{(int)trimmed.Length}";
+    }
 
     void SetupTalkingPage()
     {
         if (mTalkImages.Children.Count == 0)
         {
-            mAttempts = [.. mEbook.Pages.Select((_, number) => new PageAttempt { mTalkScoreNrofStar = ReportedPage(number)?.Stars ?? 0 })];
+            mAttempts = [.. mEbook.Pages.Select((_, number) =>
+                new PageAttempt { mTalkScoreNrofStar = ReportedPage(number)?.Stars ?? 0 })];
             mTotalScore = 0;
             mTalkImages.Fill(mAttempts, _ => new Border { Classes = { "pageIcon" } });
         }

@@ -37,9 +37,9 @@ public partial class BookManager
         var form = new HttpForm().Field("text", page.mTalkUserText).Field("audio_length", page.mTalkAudioLengt);
         if (page.mTalkUserAudio is { } wav)
             form.File("upload", wav, $"{getbooknameSafeName()}{pageNumber + 1}.wav", "audio/wav");
-        Api.Post("picture_book_spoken_Load.action", form, ("userid", mSendAudioUserid), ("picture_book_id", mSendAudioPicture_book_id),
-            ("picture_book_spoken_id", mSendAudioPicture_book_spoken_id), ("star_progress", page.mTalkScore),
-            ("star_total", mTotalScore), ("percent_correct", page.mTalkScoreProcent))
+        Api.Post("picture_book_spoken_Load.action", form, ("userid", mSendAudioUserid),
+            ("picture_book_id", mSendAudioPicture_book_id), ("picture_book_spoken_id", mSendAudioPicture_book_spoken_id),
+            ("star_progress", page.mTalkScore), ("star_total", mTotalScore), ("percent_correct", page.mTalkScoreProcent))
             .SayingFailure().Send(_ => OnRequestFinishedUploadAudio(), failed: _ => OfferToSendAgain());
     }
 

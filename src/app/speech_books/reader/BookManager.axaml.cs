@@ -60,6 +60,7 @@ public partial class BookManager : Sheet
     {
         Log.Debug($"SetupPage {page.PageNr}");
         Interrupt();
+        mReadComplete.Hide();
         currentPage = page;
         mWords = new PageWords(page, mEbook.UnitWords);
         mWords.fixsyncText();
@@ -142,6 +143,5 @@ public partial class BookManager : Sheet
     {
         mRecorder.Cancel();
         StopPlayingAudio();
-        mReadComplete.Hide();
     }
 }

@@ -78,6 +78,7 @@ public class BookRoomTests
         app.AssertSees("apple", "n. 苹果");
         app.Tap(panel.mPlayButton);
         app.Back();
-        Assert.Equal([("rabbit.mp3", true), ("apple.mp3", true)], app.Devices.Speaker.Played.Select(sound => (sound.Name, sound.IsOver)));
+        Assert.Equal([("rabbit.mp3", true), ("apple.mp3", true)],
+            app.Devices.Speaker.Played.Select(sound => (sound.Name, sound.IsOver)));
     }
 }

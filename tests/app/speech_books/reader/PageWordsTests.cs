@@ -35,6 +35,7 @@ public class PageWordsTests
     static PageWords Page(string timed, string[]? unitWords = null, string text = "") => new(new()
     {
         PageText = text,
-        WordOutputAudioSync = [.. timed.Split(' ').Select((word, index) => new Ebook.WordAudioSync { Word = word, Time = index * 0.4f })],
+        WordOutputAudioSync =
+            [.. timed.Split(' ').Select((word, index) => new Ebook.WordAudioSync { Word = word, Time = index * 0.4f })],
     }, unitWords);
 }

@@ -46,7 +46,8 @@ public class ReaderTests
         Assert.Equal(stars + 300, LoginManager.Pupil.star);
 
         app.Tap("分享");
-        File.Copy(Assert.Single(app.Devices.Host.Shared).Path, Repository.PathOf("artifacts", "screens", language, "books", "shared.jpg"), true);
+        var shared = Pictures.Decode(File.ReadAllBytes(Assert.Single(app.Devices.Host.Shared).Path))!;
+        Assert.Equal(new(540, 780), shared.PixelSize);
         app.Back();
         app.AssertSees("全学年");
     }
@@ -116,6 +117,6 @@ public class ReaderTests
         app.AssertSees("学习报告");
     }
 
-    sealed record Reading(TeacherRecommendationManager.BookJSONData mBookJSONData, string PupilName, IReadOnlyList<ReadPage> ReadPages)
-        : IPupilReading;
+    sealed record Reading(TeacherRecommendationManager.BookJSONData mBookJSONData, string PupilName,
+        IReadOnlyList<ReadPage> ReadPages) : IPupilReading;
 }

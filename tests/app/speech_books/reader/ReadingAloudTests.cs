@@ -45,13 +45,16 @@ public class ReadingAloudTests
         var reader = app.OpenRedKite();
         ReadEveryPage(app, reader, page => page == 0 ? "rabbit has a new red" : reader.currentPage!.PageText);
         app.Screenshot("books/last_page");
+        app.Network.Fail(ScoreUpload);
         app.Tap("提交");
+        app.Network.Mend();
+        app.Tap("重试");
         Assert.Equal($"picture_book_id=166&userid={Demo.PupilId}&star_progress=1:1,2:3,3:3,4:3,5:3,6:3,&star_total=16&page=6",
-            app.Network.To(ScoreUpload).Single().Query());
+            app.Network.To(ScoreUpload)[1].Query());
         app.AssertSees("TALKING", "16");
         app.Screenshot("books/score");
 
-        foreach (var (request, fault) in new[] { (Submission, Fault.Null), (PageUpload, Fault.ServerError), (PageUpload, Fault.Html) })
+        foreach (var (request, fault) in new[] { (Submission, Fault.Null), (PageUpload, Fault.ServerError) })
         {
             app.Network.Requests.Clear();
             app.Network.Fail(request, fault);

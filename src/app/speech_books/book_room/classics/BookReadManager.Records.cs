@@ -38,7 +38,8 @@ public partial class BookReadManager
         }
 
         // The book may have been longer when the value was stored.
-        int Stored(string suffix, int count) => Prefs.Current.GetInt(SafeName + suffix) is >= 0 and var value && value < count ? value : 0;
+        int Stored(string suffix, int count) =>
+            Prefs.Current.GetInt(SafeName + suffix) is >= 0 and var value && value < count ? value : 0;
     }
 
     /// <summary>One chapter.</summary>
