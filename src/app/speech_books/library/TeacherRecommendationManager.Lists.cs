@@ -11,12 +11,13 @@ public partial class TeacherRecommendationManager
     /// <summary>Whom the listed books suit. A list of the whole year mixes the semesters and has no such line.</summary>
     public string ListHeader => mWholeYearToggle.IsOn
         ? ""
-        : $"{Loc.Text("适用于")} {ListedGrade + 1}{(mCurrentSemester == 0 ? "A" : "B")} Unit {mCurrentUnit}";
+        : $"{Loc.Text("适用于")} {ListedGrade + 1}{mCurrentSemester} Unit {mCurrentUnit}";
 
     public void SetupBooklistUnit(int unit)
     {
         mCurrentUnit = unit;
-        var url = ListUrl(mCurrentSemester == 0 ? mGradeId[ListedGrade].SemesterA : mGradeId[ListedGrade].SemesterB);
+        var grade = mGradeId[ListedGrade];
+        var url = ListUrl(mCurrentSemester == ABCManager.Semester.A ? grade.SemesterA : grade.SemesterB);
         if (url == mCurrentUrlString)
             return;
         CleanBookList();
@@ -43,7 +44,7 @@ public partial class TeacherRecommendationManager
         ((Toggle)mGradeToggles.Children[ListedGrade - FirstGrade]).SetSilently(true);
         if (!mWholeYearToggle.IsOn)
         {
-            ((Toggle)mSemesterToggles.Children[mCurrentSemester]).SetSilently(true);
+            ((Toggle)mSemesterToggles.Children[(int)mCurrentSemester]).SetSilently(true);
             SetupBooklistUnit(mCurrentUnit);
             return;
         }

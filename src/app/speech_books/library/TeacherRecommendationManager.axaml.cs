@@ -1,3 +1,5 @@
+using Semester = Tarnwick.Training.ABCManager.Semester;
+
 namespace Tarnwick.SpeechBooks;
 
 /// <summary>The picture-book library: lists the books of a unit, and fetches a book for the reader.</summary>
@@ -23,7 +25,7 @@ public partial class TeacherRecommendationManager : Sheet
     /// <summary>The grade's index: 2 is grade 3.</summary>
     public int mCurrentGrade { get; private set; } = FollowsTraining;
 
-    public int mCurrentSemester { get; private set; }
+    public Semester mCurrentSemester { get; private set; }
 
     public int mCurrentUnit { get; private set; } = 1;
 
@@ -40,11 +42,11 @@ public partial class TeacherRecommendationManager : Sheet
         .Select(grade => Loc.WithSuffix(Loc.Text(mGradeName[grade.Key]), gradeid == grade.Value.SemesterA ? "上" : "下"))
         .FirstOrDefault("");
 
-    public void settGradeAndSemester(int grade, int semester) => (mCurrentGrade, mCurrentSemester) = (grade, semester);
+    public void settGradeAndSemester(int grade, int semester) => (mCurrentGrade, mCurrentSemester) = (grade, (Semester)semester);
 
-    public void toggelSettSemesterA(bool on) => Choose(on, mCurrentGrade, 0);
+    public void toggelSettSemesterA(bool on) => Choose(on, mCurrentGrade, Semester.A);
 
-    public void toggelSettSemesterB(bool on) => Choose(on, mCurrentGrade, 1);
+    public void toggelSettSemesterB(bool on) => Choose(on, mCurrentGrade, Semester.B);
 
     public void toggelSettGrade3(bool on) => Choose(on, 2, mCurrentSemester);
 
@@ -62,7 +64,7 @@ public partial class TeacherRecommendationManager : Sheet
     }
 
     /// <summary>Passes the choice on, so that the training screen shows the same grade and semester.</summary>
-    public void UpdateGradeText() => mQualityTrainingManager.settGrade(mCurrentGrade, mCurrentSemester);
+    public void UpdateGradeText() => mQualityTrainingManager.settGrade(mCurrentGrade, (int)mCurrentSemester);
 
     protected override void Awake()
     {
@@ -70,7 +72,7 @@ public partial class TeacherRecommendationManager : Sheet
             return;
         mCurrentGrade = mQualityTrainingManager.mCurrentGrade;
         if (Clock.Now.Month is >= 2 and <= 8)
-            mCurrentSemester = 1;
+            mCurrentSemester = Semester.B;
     }
 
     protected override void OnShown()
@@ -89,11 +91,11 @@ public partial class TeacherRecommendationManager : Sheet
         return toggle;
     }
 
-    void Choose(bool on, int grade, int semester)
+    void Choose(bool on, int grade, Semester semester)
     {
         if (!on)
             return;
-        settGradeAndSemester(grade, semester);
+        (mCurrentGrade, mCurrentSemester) = (grade, semester);
         UpdateGradeText();
         ShowChosenList();
     }
