@@ -10,7 +10,7 @@ sealed record QuestionKind(string Name, RowLayout Layout, Skill Skill, string Ti
     const string ListenFill = "Listen and fill in. 听录音，选词填空。";
     const string ListenJudge = "Listen and judge. 听录音，判断对错。";
     const string ListenMatch = "Listen and match. 听录音，连一连。";
-    const string ListenOrder = "Listen and order. 听录音，给图片排序。";
+    const string ListenOrder = "Listen and order. 听录音，排顺序。";
     const string ListenRead = "Listen and read aloud. 听录音，大声跟读。";
     const string LookChoose = "Look and choose. 看图，选一选。";
     const string LookFill = "Look and fill in. 看图，选词填空。";

@@ -1,5 +1,3 @@
-using Avalonia.Layout;
-
 namespace Tarnwick.Templates;
 
 /// <summary>Numbers on the left and letters on the right. A tap on one of each, in either order, joins them by a line.</summary>
@@ -8,6 +6,8 @@ public partial class MatchBoard : Grid
     const double HeightOfAllPictures = 860;
     const double LargestPicture = 270;
     const int LongestShortText = 24;
+
+    static readonly Thickness MarkClearOfText = new(0, 0, -36, -14);
 
     public MatchBoard() => InitializeComponent();
 
@@ -28,8 +28,8 @@ public partial class MatchBoard : Grid
         var pictureSize = Math.Min(LargestPicture, HeightOfAllPictures / rows);
         mToggleNumbers = FillColumn(mNumberColumn, numbers, pictureSize, Lines.settNumberToggel);
         mToggleChar = FillColumn(mCharColumn, letters, pictureSize, Lines.settCharToggel);
-        ColumnDefinitions[0].Width = WidthFor(numbers);
-        ColumnDefinitions[2].Width = WidthFor(letters);
+        ColumnDefinitions = new(ColumnsFor(HasPictures(numbers), HasPictures(letters)));
+        Classes.Set("wordy", numbers.Concat(letters).Any(option => option.Markup.Length > LongestShortText));
         Lines.Reset();
     }
 
@@ -43,8 +43,15 @@ public partial class MatchBoard : Grid
             Join(mToggleNumbers[number], mToggleChar[letter], Judge(number, letter));
     }
 
-    static GridLength WidthFor(IEnumerable<Option> column) =>
-        new(column.Any(option => option.Picture is not null) ? 3 : 4, GridUnitType.Star);
+    static bool HasPictures(IEnumerable<Option> column) => column.Any(option => option.Picture is not null);
+
+    /// <summary>Lines are easier to follow across a wide gap, so it takes the room that pictures leave.</summary>
+    static string ColumnsFor(bool picturesLeft, bool picturesRight) => (picturesLeft, picturesRight) switch
+    {
+        (true, true) => "Auto,*,Auto",
+        (false, true) => "*,190,Auto",
+        _ => "*,140,*",
+    };
 
     static void ShowWaiting(OptionToggle[] column, int? waiting)
     {
@@ -59,20 +66,22 @@ public partial class MatchBoard : Grid
     {
         number.ShowState(picked: true, locked: true, marking);
         letter.ShowState(picked: true, locked: true, marking);
-        mLines.Add(number, letter, marking switch { Marking.Right => Palette.Right, Marking.Wrong => Palette.Wrong, _ => Palette.Ink });
+        var colour = marking switch { Marking.Right => Palette.Right, Marking.Wrong => Palette.Wrong, _ => Palette.Ink };
+        mLines.Add(number, letter, colour);
     }
 
     OptionToggle[] FillColumn(Panel column, IReadOnlyList<Option> options, double pictureSize, Func<int, bool> choose)
     {
         column.Fill(options, (option, index) =>
         {
-            var toggle = new OptionToggle { HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Center };
+            var toggle = new OptionToggle();
             toggle.mImage.Width = toggle.mImage.Height = pictureSize;
+            if (option.Picture is null)
+                toggle.mMark.Margin = MarkClearOfText;
             toggle.Show(option);
             toggle.Switched += _ => Chosen(drewLine: choose(index));
             return toggle;
         });
-        column.Classes.Set("wordy", options.Any(option => option.Markup.Length > LongestShortText));
         return [.. column.Children.Cast<OptionToggle>()];
     }
 

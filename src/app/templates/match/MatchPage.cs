@@ -1,6 +1,6 @@
 namespace Tarnwick.Templates;
 
-/// <summary>A numbered thing to match: what it shows, the letter that belongs to it, and the question that it is part of.</summary>
+/// <summary>A number to be joined: what it shows, its letter, and the question that it belongs to.</summary>
 public sealed record MatchItem(Option Face, string Key, int Question);
 
 /// <summary>All questions on one screen, joined to their options by lines. Each is right only if the whole page is.</summary>
@@ -43,13 +43,14 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
     /// <summary>The lettered options, which the first question holds for all.</summary>
     protected abstract Option[] ReadLetters(UnitPeriodTestData first);
 
-    protected virtual IEnumerable<MatchItem> ReadItems() =>
-        Questions.Select((question, index) => new MatchItem(Option.Text($"{index + 1}. {question.Question}"), question.Correctanswer, index));
+    protected virtual IEnumerable<MatchItem> ReadItems() => Questions.Select((question, index) =>
+        new MatchItem(Option.Text($"{index + 1}. {question.Question}"), question.Correctanswer, index));
 
     protected virtual bool IsKey(int number, string? letter) => letter == Items[number].Key.ToUpperInvariant();
 
     /// <summary>A letter for each number; and on a short page also those further down that a key names.</summary>
-    protected virtual bool IsOffered(int letter) => letter < Items.Length || Numbers.Any(number => IsKey(number, Option.Letters[letter]));
+    protected virtual bool IsOffered(int letter) =>
+        letter < Items.Length || Numbers.Any(number => IsKey(number, Option.Letters[letter]));
 
     protected override void PrepareAnswers()
     {

@@ -28,7 +28,7 @@ public class MatchPageTests
         Tap(app, "1");
         for (var undo = 0; undo < 3; undo++)
             app.Tap("撤销");
-        Assert.All(board.mToggleNumbers.Concat(board.mToggleChar), toggle => Assert.True(toggle is { IsEnabled: true, IsOn: false }));
+        Assert.All(app.InFront<OptionToggle>(), toggle => Assert.True(toggle is { IsEnabled: true, IsOn: false }));
 
         Tap(app, "1A 2");
         app.Tap("重置");
@@ -98,7 +98,8 @@ public class MatchPageTests
         var rows = DemoRows.Of(Kind.LISTEN_AND_MATCH_IMAGES);
         var lines = string.Join("/n", rows.Select(row => row.question));
         app.OpenRun([rows[0] with { question = lines, correctanswer = "CADB", score = "20", tagwrong = "why" }], Run.Test);
-        Assert.Equal(rows.Select(row => row.question), app.Page<MatchPage>().Items.Select(item => $"{item.Face.Markup} {item.Face.Picture}"));
+        var faces = app.Page<MatchPage>().Items.Select(item => $"{item.Face.Markup} {item.Face.Picture}");
+        Assert.Equal(rows.Select(row => row.question), faces);
 
         Tap(app, "1C 2A");
         Assert.Equal((0, "\"3 - D\" \"4 - B\" ", "why\n"), Summary(app));
@@ -127,8 +128,8 @@ public class MatchPageTests
         Assert.Equal("1A", Drawn(page.Body));
     }
 
-    static IEnumerable<TraningJSONBackend> Rows(Kind type, params string[] keys) =>
-        DemoRows.Of(type).Zip(keys).Select((pair, index) => pair.First with { correctanswer = pair.Second, score = "5", tagwrong = $"why {index + 1}" });
+    static IEnumerable<TraningJSONBackend> Rows(Kind type, params string[] keys) => DemoRows.Of(type).Zip(keys)
+        .Select((pair, index) => pair.First with { correctanswer = pair.Second, score = "5", tagwrong = $"why {index + 1}" });
 
     static string Drawn(MatchBoard board) => string.Join(' ', board.mLines.Lines.Select(line =>
         $"{((OptionToggle)line.From).Label[0]}{((OptionToggle)line.To).Label[0]}"));

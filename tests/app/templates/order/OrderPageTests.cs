@@ -38,7 +38,7 @@ public class OrderPageTests
     public void Each_question_of_a_page_keeps_its_own_order_and_has_its_own_key()
     {
         using var app = AppDriver.AsPupil();
-        app.OpenRun([Four with { correctanswer = "CADB" }, Four with { correctanswer = "BADC" }, Four with { correctanswer = "abcd" }], Run.Test);
+        app.OpenRun(new[] { "CADB", "BADC", "abcd" }.Select(key => Four with { correctanswer = key }), Run.Test);
         Tap(app, "CA");
         app.GoOn();
         Tap(app, "BADC");
@@ -48,7 +48,8 @@ public class OrderPageTests
         app.GoOn();
         Tap(app, "ABCD");
         app.GoOn();
-        Assert.Equal([(false, false), (true, true), (true, false)], app.Answers.Select(entry => (entry.haveAnswer, entry.correctAnswer)));
+        Assert.Equal([false, true, true], app.Answers.Select(entry => entry.haveAnswer));
+        Assert.Equal([false, true, false], app.Answers.Select(entry => entry.correctAnswer));
 
         app.Tap("1");
         Tap(app, "DB");
