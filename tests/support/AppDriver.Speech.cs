@@ -9,7 +9,7 @@ public sealed partial class AppDriver
 {
     static readonly ConcurrentDictionary<string, AudioClip> Spoken = [];
 
-    /// <summary>From now on every recording hears these words, or silence for the empty text. Gives the seconds they take.</summary>
+    /// <summary>From now on every recording hears these words, or silence for the empty text. Gives their seconds.</summary>
     public double Say(string words)
     {
         Devices.Microphone.Hears = words == "" ? null : Spoken.GetOrAdd(words, _ => Task.Run(() => Synthesise(words)).Result);

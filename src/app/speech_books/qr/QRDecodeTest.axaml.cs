@@ -81,7 +81,7 @@ public partial class QRDecodeTest : Sheet
     void qrScanFinished(string text)
     {
         if (isOpenBrowserIfUrl && WebAddress().IsMatch(text))
-            Devices.Current.OpenUrl(text.Contains("http://") || text.Contains("https://") ? text.Trim() : "http://" + text.Trim());
+            Devices.Current.OpenUrl((text.Contains("http://") || text.Contains("https://") ? "" : "http://") + text.Trim());
         UiText.Text = text;
         OfferAnotherScan();
         sendDatatoQRManger(text);

@@ -7,7 +7,8 @@ public sealed class ScanLine : Controller
 
     readonly TranslateTransform mShift = new();
 
-    public ScanLine() => Child = new Border { Height = 8, CornerRadius = new(4), Background = Palette.Reward, RenderTransform = mShift };
+    public ScanLine() =>
+        Child = new Border { Height = 8, CornerRadius = new(4), Background = Palette.Reward, RenderTransform = mShift };
 
     protected override void Update() => mShift.Y = Math.Sin(Clock.Time * SweepsPerSecond * Math.Tau) * Bounds.Height / 2;
 }

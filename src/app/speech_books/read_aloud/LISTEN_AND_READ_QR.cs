@@ -22,8 +22,9 @@ public sealed class LISTEN_AND_READ_QR : ReadAloudPage
         Frame.mButtons.Hide();
         Frame.Margin = new(0, 36, 0, 12);
         Controls.mPlayOnce.Show();
-        var story = new UnitPeriodTestData { Question = data.text.Replace("\\n", "|").Replace('|', '\n'), Audioaddress = data.annex };
-        Setup(new UnitPeriodTest { Question_type = data.text, unitPeriodTestData = [story] }, lastpage: false, dontshowerror: false);
+        var lines = data.text.Replace("\\n", "|").Replace('|', '\n');
+        var story = new UnitPeriodTestData { Question = lines, Audioaddress = data.annex };
+        Setup(new() { Question_type = data.text, unitPeriodTestData = [story] }, lastpage: false, dontshowerror: false);
         settHeaderText(data.title);
     }
 

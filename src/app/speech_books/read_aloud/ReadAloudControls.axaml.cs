@@ -21,7 +21,7 @@ public partial class ReadAloudControls : Controller
     /// <summary>The pupil starts to listen or to record, which ends the showing of the last attempt.</summary>
     public event Action? Restarted;
 
-    /// <summary>A dialogue can be played back, waits for the speech service, and takes no recording under half a second.</summary>
+    /// <summary>A dialogue can be played back, waits for the token, and drops a recording under half a second.</summary>
     public bool IsForDialogue { get => mPlayback.IsVisible; set => mPlayback.IsVisible = value; }
 
     /// <summary>Plays the model audio when it has a clip.</summary>
@@ -124,7 +124,7 @@ public partial class ReadAloudControls : Controller
 
     SpeechRecorder NewRecorder()
     {
-        var recorder = IsForDialogue ? new SpeechRecorder(this) : new SpeechRecorder(this, longestSeconds: 60, shortestSeconds: 0);
+        var recorder = IsForDialogue ? new SpeechRecorder(this) : new(this, longestSeconds: 60, shortestSeconds: 0);
         recorder.Changed += Draw;
         recorder.Recorded += (clip, _) => mAudioSourceVoce.Clip = clip;
         recorder.Heard += heard => Heard?.Invoke(heard);
@@ -158,8 +158,9 @@ public partial class ReadAloudControls : Controller
     {
         var (isIdle, isRecording) = (Recorder.Step == SpeechStep.Idle, Recorder.Step == SpeechStep.Recording);
         var isPlaying = Stream.IsUnderWay || mAudioSource.IsPlaying;
+        var isConnected = Recorder.InitAsr || !IsForDialogue;
         Offer(mButtonStartPlayging, isIdle, mButtonStopPlaying, isPlaying);
-        Offer(mButtonStartRecording, isIdle && !isPlaying && (Recorder.InitAsr || !IsForDialogue), mButtonStopRecording, isRecording);
+        Offer(mButtonStartRecording, isIdle && !isPlaying && isConnected, mButtonStopRecording, isRecording);
         Offer(mButtonPlayback, isIdle && mAudioSourceVoce.Length > 0, mButtonStopPlayback, mAudioSourceVoce.IsPlaying);
         mHint.IsVisible = isIdle && !mShowsScore;
         mScoreObject.IsVisible = isIdle && mShowsScore;

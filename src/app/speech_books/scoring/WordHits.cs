@@ -11,7 +11,7 @@ public readonly partial record struct WordHits(int Hits, int Words)
     /// <summary>Rounded down.</summary>
     public int Percent => Words == 0 ? 0 : 100 * Hits / Words;
 
-    /// <summary>A word is hit when it stands anywhere in what was heard, also inside another word. Silence hits nothing.</summary>
+    /// <summary>A word is hit when it stands in what was heard, also inside another word. Silence hits nothing.</summary>
     public static WordHits Count(IReadOnlyCollection<string> words, string? heard) =>
         new(heard is null ? 0 : words.Count(word => heard.Contains(word, StringComparison.OrdinalIgnoreCase)), words.Count);
 

@@ -22,7 +22,8 @@ public sealed class Asr(string apiKey, string secretKey) : Base(apiKey, secretKe
             yield break;
         }
 
-        var sending = Http.Current.SendPlain(new(UrlOf(UrlAsr, ("lan", "en"), ("cuid", Devices.Current.DeviceId), ("token", Token)))
+        var url = UrlOf(UrlAsr, ("lan", "en"), ("cuid", Devices.Current.DeviceId), ("token", Token));
+        var sending = Http.Current.SendPlain(new(url)
         {
             Method = HttpMethod.Post,
             Body = pcm,

@@ -28,7 +28,7 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
 
     public SpeechStep Step { get; private set; }
 
-    /// <summary>The first token request has ended, either way. Some screens keep their record button disabled until then.</summary>
+    /// <summary>The first token request has ended, either way. Some screens disable their record button until then.</summary>
     public bool InitAsr { get; private set; }
 
     public double SecondsRecorded => Clock.Time - mTimeTalk;

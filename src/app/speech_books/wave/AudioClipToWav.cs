@@ -17,7 +17,8 @@ public static class AudioClipToWav
         return Files.TryReplace(path, [.. UtilityWave.Header(hz, channels, dataSize, pcm.Length - dataSize), .. pcm]) ? path : "";
     }
 
-    public static string Save(string filename, AudioClip clip) => Save(filename, clip.Samples, clip.SampleRate, 2, clip.FrameCount);
+    public static string Save(string filename, AudioClip clip) =>
+        Save(filename, clip.Samples, clip.SampleRate, 2, clip.FrameCount);
 
     public static byte[] ConvertAudioClipToPCM16(AudioClip clip) => UtilityWave.Pcm(clip.Samples);
 }

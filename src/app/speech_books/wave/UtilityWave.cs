@@ -10,14 +10,15 @@ public static class UtilityWave
 
     const int HeaderSize = 44;
 
-    /// <summary>A new clip from the first to the last sample louder than <paramref name="min"/>; empty if there is none.</summary>
+    /// <summary>A clip from the first to the last sample louder than <paramref name="min"/>; empty if there is none.</summary>
     public static AudioClip TrimStartSilence(AudioClip clip, float min) =>
         new(Inner(clip.Samples, sample => Math.Abs(sample) > min).ToArray(), clip.Channels, clip.SampleRate, clip.Name);
 
-    /// <summary>The buffer has room for every sample; after trimming, only its first <paramref name="length"/> bytes count.</summary>
+    /// <summary>The buffer is sized for all samples, but only its first <paramref name="length"/> bytes count.</summary>
     public static byte[] GetWav(AudioClip clip, out uint length, bool trim)
     {
-        var samples = trim && Inner(clip.Samples, sample => ToPcm(sample) != 0) is { IsEmpty: false } inner ? inner : clip.Samples;
+        var inner = trim ? Inner(clip.Samples, sample => ToPcm(sample) != 0) : [];
+        var samples = inner.IsEmpty ? clip.Samples : inner;
         var file = new byte[HeaderSize + 2 * clip.Samples.Length];
         length = 0;
         AddDataToBuffer(file, ref length, Header(clip.SampleRate, clip.Channels, 2 * samples.Length));
@@ -40,8 +41,8 @@ public static class UtilityWave
         offset += (uint)add.Length;
     }
 
-    internal static string PathOf(string filename) =>
-        Path.Combine(Settings.DataFolder, filename.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) ? filename : filename + ".wav");
+    internal static string PathOf(string filename) => Path.Combine(
+        Settings.DataFolder, filename.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) ? filename : filename + ".wav");
 
     internal static byte[] Pcm(ReadOnlySpan<float> samples)
     {
@@ -79,5 +80,7 @@ public static class UtilityWave
     }
 
     static ReadOnlySpan<float> Inner(float[] samples, Predicate<float> isSound) =>
-        Array.FindIndex(samples, isSound) is >= 0 and var first ? samples.AsSpan(first..(Array.FindLastIndex(samples, isSound) + 1)) : [];
+        Array.FindIndex(samples, isSound) is >= 0 and var first
+            ? samples.AsSpan(first..(Array.FindLastIndex(samples, isSound) + 1))
+            : [];
 }

@@ -33,6 +33,6 @@ public sealed class WavToAudioClip
 
     public static float TwoBytesToFloat(byte first, byte second) => WavFile.SampleOf(first, second);
 
-    public override string ToString() =>
-        $"[WAV: AudioClipSamples={AudioClipSamples}, ChannelCount={ChannelCount}, SampleCount={SampleCount}, SampleRate={SampleRate}]";
+    public override string ToString() => $"[WAV: AudioClipSamples={AudioClipSamples}, ChannelCount={ChannelCount}, " +
+        $"SampleCount={SampleCount}, SampleRate={SampleRate}]";
 }

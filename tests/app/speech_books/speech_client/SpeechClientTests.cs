@@ -7,9 +7,9 @@ public class SpeechClientTests
     [InlineData("en")]
     public void The_recognition_sample_shows_the_words_and_logs_no_key_or_token(string language)
     {
-        using var server = new TestServer(options => options with { SpeechClientId = "key-4711", SpeechClientSecret = "s&cret-0815" });
+        using var server = new TestServer(usual => usual with { SpeechClientId = "id-4711", SpeechClientSecret = "s&cret-0815" });
         using var app = new AppDriver(language, server,
-            ("screen", "AsrDemo"), ("speechClientId", "key-4711"), ("speechClientSecret", "s&cret-0815"));
+            ("screen", "AsrDemo"), ("speechClientId", "id-4711"), ("speechClientSecret", "s&cret-0815"));
         var screen = app.Get<AsrDemo>();
 
         app.ReadAloud(screen.mStartButton, screen.mStopButton, "Good morning");
@@ -50,7 +50,8 @@ public class SpeechClientTests
         app.Loop.Start(new Tts("demo", "demo").Synthesis("a&b=c", reply => response = reply, 12, -3, 20, 3));
         app.Settle();
 
-        Assert.Matches(@"^tex=a%26b%3Dc&tok=\w+&cuid=[\w-]+&ctp=1&lan=zh&spd=9&pit=0&vol=15&per=3$", app.Network.To("text2audio")[0].Query());
+        Assert.Matches(@"^tex=a%26b%3Dc&tok=\w+&cuid=[\w-]+&ctp=1&lan=zh&spd=9&pit=0&vol=15&per=3$",
+            app.Network.To("text2audio")[0].Query());
         Assert.True(response!.clip!.Length > 0);
     }
 
