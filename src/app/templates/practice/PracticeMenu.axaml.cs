@@ -18,4 +18,6 @@ public partial class PracticeMenu : Sheet
     void OpenFillInBlanks() => Screens.Get<FillInBlanks>().Open();
 
     void OpenReadAndMatch() => Screens.Get<ReadAndMatch>().Open();
+
+    void OpenReadAloud() => Screens.Get<ListeningAndReadPanel>().Open();
 }

@@ -195,8 +195,10 @@ public class ReadAloudTests
     public void Practice_is_submitted_once_every_page_is_read_and_then_starts_afresh(string language)
     {
         using var app = AppDriver.AsPupil(language);
-        //OPEN
-        app.Screens.Get<ListeningAndReadPanel>().Open(); app.Settle();
+        app.Tap("训练");
+        app.Tap("练一练");
+        app.Screenshot("read_aloud/practice-menu");
+        app.Tap("跟我读");
         var panel = app.Get<ListeningAndReadPanel>();
         app.Tap(panel.Controls.mButtonStartPlayging);
         Assert.Equal("read-aloud-1", app.Devices.Speaker.Played[^1].Name);
