@@ -40,6 +40,6 @@ public partial class ListeningTestPanel : PracticeTestPanel
 
     protected override int PickedAnswer(int page) => mCorrectAnswer[page];
 
-    static ListeningTestData[] QuestionsWithRecordings() =>
-        [.. PracticeContent.BuiltIn.ListeningTest.Select(question => question with { mAudioClip = PracticeMedia.Decode(question.Recording) })];
+    static ListeningTestData[] QuestionsWithRecordings() => Array.ConvertAll(
+        PracticeContent.BuiltIn.ListeningTest, question => question with { mAudioClip = PracticeMedia.Decode(question.Recording) });
 }

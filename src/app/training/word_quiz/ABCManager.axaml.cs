@@ -122,7 +122,8 @@ public partial class ABCManager : Sheet
     void ShowChoice()
     {
         mChoice.Show(mCurrentGrade, (int)mCurrentSemester);
-        mGradeSemsterAndUnitText.Text = Loc.Join(Loc.Text(mGradeString[mCurrentGrade]), Loc.Text(mSemesterString[(int)mCurrentSemester]));
+        mGradeSemsterAndUnitText.Text =
+            Loc.Join(Loc.Text(mGradeString[mCurrentGrade]), Loc.Text(mSemesterString[(int)mCurrentSemester]));
         mUnitText.Text = $"Unit{mCurrentUnit + 1}";
     }
 

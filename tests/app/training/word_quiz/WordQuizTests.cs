@@ -41,6 +41,7 @@ public class WordQuizTests
         Assert.Equal("0/10", quiz.mTargetTestNumberText.Text);
         app.Back();
         app.AssertSees("同步训练");
+        app.Screenshot("word_quiz/training_tab");
     }
 
     [AvaloniaTheory]
@@ -124,6 +125,20 @@ public class WordQuizTests
         app.AssertSees("这个单元还没有单词。");
         app.Tap("好的");
         app.AssertSees("综合训练");
+    }
+
+    [AvaloniaFact]
+    public void Units_that_failed_to_load_can_be_fetched_again()
+    {
+        using var app = Open(AppDriver.AsPupil());
+        var quiz = app.Get<ABCManager>();
+        app.Network.Fail("getsubject_unit_tab_TableList_1");
+        app.Tap("五年级");
+        Assert.Empty(quiz.mUnits.Children);
+        app.Network.Mend();
+        app.Tap(quiz.mReloadUnits);
+        Assert.NotEmpty(quiz.mUnits.Children);
+        Assert.False(quiz.mReloadUnits.IsVisible);
     }
 
     [AvaloniaFact]
