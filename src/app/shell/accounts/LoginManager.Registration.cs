@@ -77,12 +77,16 @@ public partial class LoginManager
         else if (!name.All(char.IsAsciiLetterOrDigit))
             settErrorText(strayCharacterMessage);
         else
+        {
+            Log.Debug($"text: {name} UserNameRegistration: {name}");
             return true;
+        }
         return false;
     }
 
     void SendRegistration(Request request, string registered, string taken, Action done) => Send(request, reply =>
     {
+        DebugLine("RegistrationReplay: " + reply.Loggable);
         if (reply.Is(registered))
         {
             EndForms();

@@ -96,7 +96,10 @@ public partial class Academicachievement : Sheet
     {
         var entries = reply.List<AdcademicachievementJsonDAta>();
         if (!reply.IsNull)
+        {
             mLineChart.Show(entries.AsEnumerable().Reverse().Select(entry => (entry.Title, (double)entry.score)));
+            Log.Debug("we have data");
+        }
         entries.ForEach(addScoreFromJson);
         (mChartCard.IsVisible, mNoEntries.IsVisible) = (entries.Count > 0, entries.Count == 0);
     }

@@ -12,9 +12,11 @@ public sealed class CheckApplicationUpdate : Controller
 
     public void CheekForUpdate() => Api.Get("get_version_update_New", ("id", 1)).LoggedAs("Update URL: ").Send(reply =>
     {
+        Log.Debug("Got url replay: " + reply.Loggable);
         if (reply.IsNull)
             return;
         mVersionDATAJson = reply.Record<VersionDATAJson>();
+        Log.Debug("Converting");
         CompareVersion(mVersionDATAJson.version_number_android);
     });
 

@@ -4,9 +4,12 @@ namespace Tarnwick.Shell;
 /// A reply with a success status. Asking it for something that it is not ends the handler and fails the request,
 /// so read it before changing the screen.
 /// </summary>
-public sealed class Reply(HttpReply http)
+public sealed class Reply(HttpReply http, string url)
 {
     public string Text => field ??= http.Text.Trim();
+
+    /// <summary>The text, unless it may hold a secret.</summary>
+    public string Loggable => Secrets.Loggable(url, http);
 
     public byte[] Bytes => http.Bytes;
 

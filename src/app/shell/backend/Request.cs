@@ -88,7 +88,7 @@ public sealed class Request(HttpRequest http)
             // A proxy or a network's sign-in page answers with status 200, though the backend never saw the request.
             if (reply.IsWebPage)
                 throw new UnreadableReplyException("the backend's");
-            done?.Invoke(new Reply(reply));
+            done?.Invoke(new Reply(reply, http.Url));
             return true;
         }
         catch (UnreadableReplyException unreadable)

@@ -48,8 +48,14 @@ public partial class SetupTeacherInformation : Sheet
                 if (reply.Text.Contains(UnderReview))
                     Accept();
                 else
-                    Notice.Say("申请没有提交成功，请检查资料后再试。", "warning");
+                    Refuse(reply);
             });
+    }
+
+    static void Refuse(Reply reply)
+    {
+        Log.Info("Error " + reply.Loggable);
+        Notice.Say("申请没有提交成功，请检查资料后再试。", "warning");
     }
 
     void Accept()

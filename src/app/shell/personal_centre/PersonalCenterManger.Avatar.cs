@@ -50,6 +50,7 @@ public partial class PersonalCenterManger
 
     void OnRequestFinishedUploadAvatar(Reply reply)
     {
+        Log.Debug("Request Finished! Text received: " + reply.Loggable);
         Profile.settAvatar(croppedImageSaved);
         LoginManager.CurrentProfile?.mProfileImage = croppedImageSaved;
         mInformationmodificationAvatar.Close();

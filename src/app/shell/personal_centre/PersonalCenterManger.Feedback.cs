@@ -65,6 +65,7 @@ public partial class PersonalCenterManger
 
     void OnRequestFinishedUploadHelpMessages(Reply reply)
     {
+        Log.Debug("OnRequestFinishedUploadHelpMessages Request Finished! Text received: " + reply.Loggable);
         HelpCenter.mSentPopup.Open();
         helpcenterReset();
     }

@@ -30,6 +30,9 @@ public partial class PersonalCenterManger
         mDateText.Value = pupil.birthday;
         if (DateTime.TryParse(pupil.birthday, CultureInfo.InvariantCulture, out var birthday))
             mInformationmodification.mBirthdayWheels.TurnTo(birthday);
+        Log.Debug("setupUserInformation mProfileJSONData.gradeid:" + pupil.gradeid);
+        if (IdOrNone(pupil.classid) != None && Grades.ElementAtOrDefault(mCurrentGrade)?.mSchoolClassListJSON is null)
+            Log.Debug("class is null");
         Log.Debug($"setupUserInformation Done settign up: mCurrentGRade {mCurrentGrade} mCurrentClass {mCurrentClass}");
         settSchoolList();
         helpcenterReset();

@@ -5,10 +5,12 @@ namespace Tarnwick.Shell;
 /// <summary>A popup with an input field. Confirming copies what was typed into a row.</summary>
 public sealed class SettTextFromInputform : FieldDialog
 {
+    readonly TextBlock mRefusal = new() { Classes = { "note" }, Foreground = Palette.Wrong, IsVisible = false };
+
     public SettTextFromInputform()
     {
-        Body.Children.Add(mInputField);
-        mInputField.Changed += () => mSendButton.IsEnabled = IsAcceptable(mInputField.Value);
+        Body.Children.Add(new StackPanel { Spacing = 16, Children = { mInputField, mRefusal } });
+        mInputField.Changed += CheckInput;
         mInputField.Submitted += () => settText(mInputField.Value, endedWithDoneKey: true);
         Confirmed += settText;
     }
@@ -17,6 +19,9 @@ public sealed class SettTextFromInputform : FieldDialog
 
     /// <summary>A regular expression that the text must match before it can be confirmed.</summary>
     public string Pattern { get; set; } = "";
+
+    /// <summary>What it says while the text does not match <see cref="Pattern"/>.</summary>
+    public string Refusal { get => mRefusal.Text ?? ""; set => mRefusal.Text = value; }
 
     public string Hint { get => mInputField.PlaceholderText ?? ""; set => mInputField.PlaceholderText = value; }
 
@@ -56,6 +61,12 @@ public sealed class SettTextFromInputform : FieldDialog
     {
         mInputField.Value = mTargetTextBox?.Text ?? "";
         FrameLoop.Current.Post(settFocus);
+    }
+
+    void CheckInput()
+    {
+        mSendButton.IsEnabled = IsAcceptable(mInputField.Value);
+        mRefusal.IsVisible = !mSendButton.IsEnabled;
     }
 
     bool IsAcceptable(string text) => text.Trim() == "" || Regex.IsMatch(text.Trim(), Pattern);

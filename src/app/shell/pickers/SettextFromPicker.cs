@@ -13,7 +13,7 @@ public sealed class SettextFromPicker : FieldDialog
     {
         Body.Children.AddRange([mWheel, mNothingToPick]);
         mWheel.SelectionChanged += gettTextfromSpinner;
-        Confirmed += settText;
+        Confirmed += TakeChoice;
         reset();
     }
 
@@ -61,6 +61,13 @@ public sealed class SettextFromPicker : FieldDialog
     }
 
     protected override void OnShown() => mWheel.SelectedIndex = mWheel.Items.IndexOf(mTargetText?.Text ?? "");
+
+    // A school or grade that is set anew empties the rows below it, so merely confirming it would cost a pupil their class.
+    void TakeChoice()
+    {
+        if (mSettTextType is not (SettTextType.SCHOOL or SettTextType.GRADE) || LabelOf(mText) != mTargetText?.Text)
+            settText();
+    }
 
     string LabelOf(string name) => mSettTextType switch
     {

@@ -17,6 +17,7 @@ public class PersonalCentreTests
         app.Screenshot("centre/profile");
         app.Enter("姓名", "Lucy");
         app.Enter("身高（厘米）", "tall");
+        app.AssertSees("请填数字，比如135。");
         app.Screenshot("centre/input");
         app.Back();
         app.Enter("身高（厘米）", "141");
@@ -40,7 +41,20 @@ public class PersonalCentreTests
         var pupil = LoginManager.Pupil!;
         Assert.NotEqual("-1", classId);
         Assert.Equal(("Lucy", "F", "AB", "141", "33.5", "2016-02-29", "4", classId),
-            (pupil.name, pupil.sex, pupil.bloodgroup, pupil.height, pupil.bodyweight, pupil.birthday, pupil.gradeid, pupil.classid));
+            (pupil.name, pupil.sex, pupil.bloodgroup, pupil.height, pupil.bodyweight, pupil.birthday,
+                pupil.gradeid, pupil.classid));
+    }
+
+    [AvaloniaFact]
+    public void Confirming_the_same_school_or_grade_keeps_the_class()
+    {
+        using var app = AppDriver.AsPupil().OpenInCentre("个人资料");
+        foreach (var row in new[] { "学校", "年级" })
+        {
+            app.Tap(row);
+            app.Tap("确定");
+            Assert.Equal($"{Demo.ClassId}", LoginManager.Pupil!.classid);
+        }
     }
 
     [AvaloniaFact]
