@@ -3,8 +3,6 @@ namespace Tarnwick.Templates;
 /// <summary>A page on which each question takes one pick, which then stays until it is reset.</summary>
 public abstract class ChoicePage<TBody> : ExercisePage<TBody> where TBody : Control, new()
 {
-    const int LongestHalfWidthLabel = 13;
-
     /// <summary>The letter that each option stands for.</summary>
     public virtual string[] mABC => Option.Letters;
 
@@ -45,10 +43,6 @@ public abstract class ChoicePage<TBody> : ExercisePage<TBody> where TBody : Cont
     }
 
     protected static Option[] ThreeAnswers(UnitPeriodTestData question) => Option.Lettered(question.Options[..3], ".  ");
-
-    /// <summary>Whether two of its options fit side by side.</summary>
-    protected static bool HasShortLabels(OptionList list) =>
-        list.mToggels.TrueForAll(toggle => !toggle.IsVisible || toggle.Label.Length <= LongestHalfWidthLabel);
 
     /// <summary>Shows a question's options with its pick. The one that the key names is never held back.</summary>
     protected void ShowOptions(OptionList list, Option[] options, int question)

@@ -3,6 +3,8 @@ namespace Tarnwick.Templates;
 /// <summary>One question at a time, with one row of options. A template only says how to read a question.</summary>
 public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
 {
+    const int LongestHalfWidthLabel = 13;
+
     protected static readonly Option[] TrueOrFalse = Option.Lettered(["True", "False"]);
 
     protected SingleChoicePage() => Body.Options.Picked += toggelPressed;
@@ -32,8 +34,7 @@ public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
 
     void ShowBigPicture(ChoiceQuestion question)
     {
-        Body.mBigImage.IsVisible = question.HasPicture;
-        Body.mBigImage.Classes.Set("small", question.IsPictureSmall);
+        Body.MakeRoomForPicture(question.HasPicture, question.IsPictureSmall);
         if (question.Picture is { } name)
             ShowPicture(name, Body.mBigImage);
         else
@@ -44,7 +45,8 @@ public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
     {
         if (question.Options.Any(option => option.Picture is not null))
             return question.HasPicture || question.Passage != "" ? 3 : 2;
-        var mostInOneColumn = question.HasPicture ? 3 : 4;
-        return Body.Options.mToggels.Count(toggle => toggle.IsVisible) > mostInOneColumn && HasShortLabels(Body.Options) ? 2 : 1;
+        var mostInOneColumn = !question.HasPicture ? 4 : question.Passage == "" ? 3 : 2;
+        var offered = Body.Options.mToggels.FindAll(toggle => toggle.IsVisible);
+        return offered.Count > mostInOneColumn && offered.TrueForAll(toggle => toggle.Label.Length <= LongestHalfWidthLabel) ? 2 : 1;
     }
 }

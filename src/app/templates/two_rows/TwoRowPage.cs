@@ -29,6 +29,5 @@ public abstract class TwoRowPage : ChoicePage<TwoRowLayout>
     {
         text.Text = Questions[question].Question;
         ShowOptions(options, OptionsOf(Questions[question]), question);
-        options.Columns = options.mToggels.Count == 2 && HasShortLabels(options) ? 2 : 1;
     }
 }
