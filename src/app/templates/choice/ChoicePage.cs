@@ -47,7 +47,8 @@ public abstract class ChoicePage<TBody> : ExercisePage<TBody> where TBody : Cont
     /// <summary>Shows a question's options with its pick. The one that the key names is never held back.</summary>
     protected void ShowOptions(OptionList list, Option[] options, int question)
     {
-        list.Show([.. options.Select((option, index) => index == RightOption(question) ? option with { IsOffered = true } : option)]);
+        var right = RightOption(question);
+        list.Show([.. options.Select((option, index) => index == right ? option with { IsOffered = true } : option)]);
         list.ShowPick(IsAnswered(question) ? mAnswer[question] : null, IsMarkedWrong(question) ? Marking.Wrong : Marking.None);
     }
 }

@@ -12,5 +12,6 @@ public abstract class LetterChoicePage : SingleChoicePage
             new Option($"{mABC[index]}. {Label(text, large)}") { IsOffered = isOffered(index, text) }),
     ];
 
-    static string Label(string text, bool large) => large ? $"<SIZE=98><B>{RichText.Escape(text)}</B></SIZE>" : RichText.Escape(text);
+    static string Label(string text, bool large) =>
+        large ? $"<SIZE=98><B>{RichText.Escape(text)}</B></SIZE>" : RichText.Escape(text);
 }

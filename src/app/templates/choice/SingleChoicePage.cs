@@ -47,6 +47,7 @@ public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
             return question.HasPicture || question.Passage != "" ? 3 : 2;
         var mostInOneColumn = !question.HasPicture ? 4 : question.Passage == "" ? 3 : 2;
         var offered = Body.Options.mToggels.FindAll(toggle => toggle.IsVisible);
-        return offered.Count > mostInOneColumn && offered.TrueForAll(toggle => toggle.Label.Length <= LongestHalfWidthLabel) ? 2 : 1;
+        var areShort = offered.TrueForAll(toggle => toggle.Label.Length <= LongestHalfWidthLabel);
+        return offered.Count > mostInOneColumn && areShort ? 2 : 1;
     }
 }

@@ -30,9 +30,10 @@ public class SingleChoiceTests
     }
 
     /// <summary>The options offered: [x] is picked, [x]! marked wrong, and (x) locked.</summary>
-    public static string Look(OptionList options) => string.Join('|', options.mToggels.Where(toggle => toggle.IsVisible).Select(toggle =>
-        toggle.IsChecked == true ? $"[{toggle.Label}]{(toggle.Marking == Marking.Wrong ? "!" : "")}"
-        : toggle.IsEnabled ? toggle.Label : $"({toggle.Label})"));
+    public static string Look(OptionList options) =>
+        string.Join('|', options.mToggels.Where(toggle => toggle.IsVisible).Select(toggle =>
+            toggle.IsChecked == true ? $"[{toggle.Label}]{(toggle.Marking == Marking.Wrong ? "!" : "")}"
+            : toggle.IsEnabled ? toggle.Label : $"({toggle.Label})"));
 
     [AvaloniaFact]
     public void Each_type_reads_its_picture_passage_topic_and_options_from_the_row()
@@ -72,7 +73,8 @@ public class SingleChoiceTests
         foreach (var expected in cases)
         {
             var body = BodyOf(app);
-            var pictured = body.mBigImage is { IsVisible: true, Picture: { } picture } && picture != QualityTrainingManager.mErrorImage;
+            var pictured = body.mBigImage is { IsVisible: true, Picture: { } picture }
+                && picture != QualityTrainingManager.mErrorImage;
             Assert.Equal(expected, (expected.Type, expected.Question, pictured, body.mQuestionText.Text!,
                 body.mTopictext.PlainText, Look(body.Options)));
             app.GoOn();
@@ -104,13 +106,21 @@ public class SingleChoiceTests
     [InlineData(Kind.READ_AND_CHOOSE_IMAGE_LOOK_LIKE_IMAGE, "a", "a b - d", "A. a|B. ", "A. a|B. b|D. d")]
     [InlineData(Kind.READ_AND_CHOOSE_MULTI_ALTERNETIVE_BIG_IMAGE, "a", "- - - - - - g",
         "A. a|B. |C. |D. |E. |F. ", "A. |B. |C. |D. |E. |F. |G. g")]
-    public void Each_question_offers_its_own_options(Kind type, string first, string second, string firstOffered, string secondOffered)
+    public void Each_question_offers_its_own_options(Kind type, string first, string second, string atFirst, string then)
     {
         using var app = AppDriver.AsPupil();
         app.OpenRun([Row(type, Cat, first), Row(type, Cat, second)]);
-        Assert.Equal(firstOffered, Offered(app));
+        Assert.Equal(atFirst, Offered(app));
         app.GoOn();
-        Assert.Equal(secondOffered, Offered(app));
+        Assert.Equal(then, Offered(app));
+    }
+
+    [AvaloniaFact]
+    public void The_option_that_the_key_names_is_offered_even_when_it_is_empty()
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun([Row(Kind.READ_AND_CHOOSE_IMAGE_LOOK_LIKE_IMAGE, Cat, "a b", key: "d")]);
+        Assert.Equal("A. a|B. b|D. ", Offered(app));
     }
 
     [AvaloniaTheory]
@@ -121,7 +131,8 @@ public class SingleChoiceTests
     public void The_letter_page_has_an_option_for_each_question_unless_that_would_hide_a_key(string keys, string offered)
     {
         using var app = AppDriver.AsPupil();
-        app.OpenRun(keys.Select(key => Row(Kind.READ_AND_CHOOSE_FILL_IN_LETTER, "1.cat/nc_t", "a e i o u - - - y", $"{key}")), Run.WrongBook);
+        var row = Row(Kind.READ_AND_CHOOSE_FILL_IN_LETTER, "1.cat/nc_t", "a e i o u - - - y");
+        app.OpenRun(keys.Select(key => row with { correctanswer = $"{key}" }), Run.WrongBook);
         Assert.Equal(offered, Offered(app));
         app.Screenshot($"choice/letters_{keys}");
         app.PlayRun(right: true);

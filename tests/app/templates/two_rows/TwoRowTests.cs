@@ -96,7 +96,8 @@ public class TwoRowTests
         Assert.EndsWith(rows[0].audioaddress, app.Training.QuestionAudio.Url);
     }
 
-    static IEnumerable<TraningJSONBackend> ThreeRows(Kind type) => Enumerable.Range(0, 3).Select(row => Row(type, $"Q{row}", $"a{row} b{row}"));
+    static IEnumerable<TraningJSONBackend> ThreeRows(Kind type) =>
+        Enumerable.Range(0, 3).Select(row => Row(type, $"Q{row}", $"a{row} b{row}"));
 
     static string Screen(AppDriver app)
     {
