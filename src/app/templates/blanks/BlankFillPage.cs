@@ -26,7 +26,8 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
 
     protected override string Explanation => CurrentQuestion.TagWrong;
 
-    public override bool IsAnswered(int question) => mShortAnswerStyle ? AllBlanks[question].AreAllFilled : Blanks.IsFilled(question);
+    public override bool IsAnswered(int question) =>
+        mShortAnswerStyle ? AllBlanks[question].AreAllFilled : Blanks.IsFilled(question);
 
     public override bool IsRight(int question) => mShortAnswerStyle ? AllBlanks[question].AreAllRight : Blanks.IsRight(question);
 
@@ -43,7 +44,8 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
 
     /// <summary>An option is spent once it is used, unless the blanks cannot be filled without using one twice.</summary>
     protected virtual bool IsSpent(int option) =>
-        Blanks.Uses(option) && Blanks.mCorrectAnswer.Distinct().Count() == Blanks.Count && Body.Offered.Count >= Blanks.Count;
+        Blanks.Uses(option) && Blanks.mCorrectAnswer.Distinct().Count() == Blanks.Count
+        && Body.Options.Offered.Count >= Blanks.Count;
 
     protected override void PrepareAnswers()
     {
@@ -56,7 +58,8 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
     protected override void ShowScreen()
     {
         ShowText();
-        Body.ShowOptions(OptionsOnScreen());
+        Body.Options.Show(OptionsOnScreen());
+        Body.Options.Columns = Body.Options.HasShortLabels ? 2 : 1;
         foreach (var (option, toggle) in Body.Options.mToggels.Index())
         {
             var marking = mDontShowCorretAnswer && Blanks.Misplaces(option) ? Marking.Wrong : Marking.None;

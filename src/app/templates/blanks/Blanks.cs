@@ -3,6 +3,8 @@ namespace Tarnwick.Templates;
 /// <summary>The numbered blanks of one text, which take the letters of options strictly in order.</summary>
 public sealed class Blanks(IEnumerable<string> expected)
 {
+    static readonly string NextBlankColour = $"#{Palette.Primary.Color.ToUInt32() & 0xFFFFFF:X6}";
+
     readonly List<int> mAnswer = [];
 
     /// <summary>What each blank expects, in upper case. A text without a key has one blank, which is never right.</summary>
@@ -49,7 +51,7 @@ public sealed class Blanks(IEnumerable<string> expected)
 
     string mReplauWith(int blank, bool marking) =>
         IsFilled(blank) ? BlankMarker.Of(LetterIn(blank), marking && !IsRight(blank))
-        : blank == mQuestionnumber ? $"<color=#{Palette.Primary.Color.ToUInt32() & 0xFFFFFF:X6}><b>{mOrginalText(blank)}</b></color>"
+        : blank == mQuestionnumber ? $"<color={NextBlankColour}><b>{mOrginalText(blank)}</b></color>"
         : mOrginalText(blank);
 
     string LetterIn(int blank) => Option.Letters[mAnswer[blank]];

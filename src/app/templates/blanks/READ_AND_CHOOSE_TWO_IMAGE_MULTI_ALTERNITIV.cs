@@ -24,7 +24,8 @@ public sealed class READ_AND_CHOOSE_TWO_IMAGE_MULTI_ALTERNITIV : BlankFillPage
 
     // The page counts as one exercise, whichever question it shows.
     protected override void ReportToDriver() => mQualityTrainingManager.settWrongListText(
-        Questions[0].TagWrong, AllBlanks.All(blanks => blanks.AreAllRight), AllBlanks.All(blanks => blanks.AreAllFilled), Questions[0]);
+        Questions[0].TagWrong, AllBlanks.All(blanks => blanks.AreAllRight),
+        AllBlanks.All(blanks => blanks.AreAllFilled), Questions[0]);
 
     protected override void ShowScreen()
     {

@@ -4,6 +4,7 @@ namespace Tarnwick.Templates;
 public sealed class OptionList : WrapPanel
 {
     const double Gap = 24;
+    const int LongestHalfWidthLabel = 13;
 
     public OptionList() => (ItemSpacing, LineSpacing, ItemsAlignment) = (Gap, Gap, WrapPanelItemsAlignment.Center);
 
@@ -11,6 +12,11 @@ public sealed class OptionList : WrapPanel
     public event Action<int>? Picked;
 
     public List<OptionToggle> mToggels { get; } = [];
+
+    public List<OptionToggle> Offered => mToggels.FindAll(toggle => toggle.IsVisible);
+
+    /// <summary>Whether two options fit side by side.</summary>
+    public bool HasShortLabels => Offered.TrueForAll(toggle => toggle.Label.Length <= LongestHalfWidthLabel);
 
     public int Columns
     {

@@ -14,9 +14,9 @@ public sealed class BlankFillTests : IDisposable
 
     BlankFillPage Page => mApp.Page<BlankFillPage>();
 
-    string Offered => string.Concat(Page.Body.Offered.Select(toggle => toggle.Label[0]));
+    string Offered => string.Concat(Page.Body.Options.Offered.Select(toggle => toggle.Label[0]));
 
-    string Free => string.Concat(Page.Body.Offered.Where(toggle => toggle.IsEnabled).Select(toggle => toggle.Label[0]));
+    string Free => string.Concat(Page.Body.Options.Offered.Where(toggle => toggle.IsEnabled).Select(toggle => toggle.Label[0]));
 
     /// <summary>The letters in the blanks, in lower case where they are marked wrong.</summary>
     string Filled => string.Concat(
@@ -46,7 +46,8 @@ public sealed class BlankFillTests : IDisposable
     [InlineData(Numbered, "A,B,A", "ABC", "ABA", "+++")]
     [InlineData(Numbered, "A,B,C,D,E,F,G,Z", "ABCDEFG", "ABCDEFGA", "+++++++x")]
     [InlineData(Sentences, "AAB", "ABCDEFG", "AA", "+")]
-    public void The_keys_decide_the_blanks_the_options_and_the_report(Kind type, string keys, string offered, string taps, string report)
+    public void The_keys_decide_the_blanks_the_options_and_the_report(
+        Kind type, string keys, string offered, string taps, string report)
     {
         Open(type, keys, Run.Period);
         Assert.Equal(offered, Offered);
@@ -62,7 +63,8 @@ public sealed class BlankFillTests : IDisposable
         Open(type, keys, Run.WrongBook);
         Press("CBA");
         Assert.Equal(("Cba", ""), (Filled, Free));
-        Assert.Equal([Marking.Wrong, Marking.Wrong, Marking.None], Page.Body.Offered.Take(3).Select(toggle => toggle.Marking));
+        var markings = Page.Body.Options.Offered.Take(3).Select(toggle => toggle.Marking);
+        Assert.Equal([Marking.Wrong, Marking.Wrong, Marking.None], markings);
         Assert.True(mApp.Training.mAnalysWrongAnswerSymbol.IsVisible);
 
         mApp.Tap("撤销");
@@ -102,6 +104,7 @@ public sealed class BlankFillTests : IDisposable
         Open(Sentences, "AD,C,AB", Run.WrongBook);
         Assert.False(mApp.Sees("撤销"));
         Press("DA");
+        mApp.Screenshot("templates/45_two_marked");
         mApp.GoOn();
         mApp.AssertSees("2. One __1__");
         Assert.False(mApp.Sees("Two"));
@@ -174,7 +177,6 @@ public sealed class BlankFillTests : IDisposable
             mApp.AnswerScreen(right: true);
             Assert.Equal(string.Concat(Page.Blanks.mCorrectAnswer), Filled);
             Assert.DoesNotMatch(@"__\d__|\.jpg", string.Join('\n', mApp.Texts));
-            mApp.Screenshot($"blanks/{mApp.Training.mCurrenttestpage:00}_{Page.mCurrentpage}");
         }
         while (mApp.GoOn());
         Assert.Matches(@"^\++$", Report);
