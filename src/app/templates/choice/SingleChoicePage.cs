@@ -3,8 +3,6 @@ namespace Tarnwick.Templates;
 /// <summary>One question at a time, with one row of options. A template only says how to read a question.</summary>
 public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
 {
-    const int LongestHalfWidthLabel = 13;
-
     protected static readonly Option[] TrueOrFalse = Option.Lettered(["True", "False"]);
 
     protected SingleChoicePage() => Body.Options.Picked += toggelPressed;
@@ -46,8 +44,6 @@ public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
         if (question.Options.Any(option => option.Picture is not null))
             return question.HasPicture || question.Passage != "" ? 3 : 2;
         var mostInOneColumn = !question.HasPicture ? 4 : question.Passage == "" ? 3 : 2;
-        var offered = Body.Options.mToggels.FindAll(toggle => toggle.IsVisible);
-        var areShort = offered.TrueForAll(toggle => toggle.Label.Length <= LongestHalfWidthLabel);
-        return offered.Count > mostInOneColumn && areShort ? 2 : 1;
+        return Body.Options.Offered.Count > mostInOneColumn && Body.Options.HasShortLabels ? 2 : 1;
     }
 }
