@@ -55,14 +55,14 @@ public partial class CreateOrJoinClass : Sheet
 
     public void btnJoinClass()
     {
-        if (IsFilledIn(mClassText.Text))
+        if (IsFilledIn(("mClassText", mClassText.Text)))
             Submit("startJoinClass", ("classid", SchoolListManager.getClassIDfromName(SchoolName, GradeName, ClassName)),
                 mJoinClassSuccsesfull, mJoinClassUnSuccsesfull);
     }
 
     public void btnRegistrtatNewclass()
     {
-        if (IsFilledIn(mClassTextInput.Value))
+        if (IsFilledIn(("mClassTextInput", mClassTextInput.Value)))
             Submit("startRegistrationNewClass", ("name", mClassTextInput.Value),
                 mCreateClassSuccsesfull, mCreateClassUnSuccsesfull);
     }
@@ -70,10 +70,16 @@ public partial class CreateOrJoinClass : Sheet
     // Picking a grade wrote it into the profile's labels, which have to show the selected class again.
     protected override void OnHidden() => Screens.Find<MainMenuTeacher>()?.ShowSelectedClass();
 
-    bool IsFilledIn(string? className)
+    bool IsFilledIn((string, string?) className)
     {
-        string?[] texts = [mSchoolText.Text, mGradeText.Text, className, mSubjectText.Text, mNameOfTeacher.Text];
-        var isFilledIn = !texts.Any(string.IsNullOrWhiteSpace);
+        (string Name, string? Text)[] labels =
+        [
+            ("Scooltext", mSchoolText.Text), ("mGradeText", mGradeText.Text), className,
+            ("mSubjectText", mSubjectText.Text), ("mNameOfTeacher", mNameOfTeacher.Text),
+        ];
+        foreach (var (name, text) in labels)
+            Log.Debug($"{name}: {!string.IsNullOrWhiteSpace(text)}");
+        var isFilledIn = !labels.Any(label => string.IsNullOrWhiteSpace(label.Text));
         mFillInErrorPopup.IsVisible = !isFilledIn;
         return isFilledIn;
     }

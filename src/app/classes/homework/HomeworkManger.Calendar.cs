@@ -32,6 +32,14 @@ public partial class HomeworkManger
 
     public void SnapTo(Control day) => scrollRect.ScrollToChild(day);
 
+    void OpenToday() => TurnTo(mTodaysDateHomeworkBtn!);
+
+    void TurnTo(HomeworkMonthBtn day)
+    {
+        btnCalanderDate(day);
+        btnSelectCalander(day.month - 1);
+    }
+
     static string MonthName(int index) =>
         Loc.Language == Language.Chinese ? $"{index + 1}月" : DateTimeFormatInfo.InvariantInfo.AbbreviatedMonthNames[index];
 

@@ -9,6 +9,8 @@ public partial class HomeworkManger
 
     public void SettInfoText(string text, InfoTextType list)
     {
+        if (list == InfoTextType.LatestInfo)
+            Log.Debug("tEXT:" + text);
         var items = HomeworkListText.Parse(text);
         CardOf(list).ShowItems(items, (item, nr) => new HomeworkTopInfoProfile().Init(item, this, list, nr));
         mListsView.ScrollToTop();
@@ -58,13 +60,14 @@ public partial class HomeworkManger
     {
         // A list that exists but was not loaded here is one that a colleague has just started.
         if (isNew || day.Button.IdOf(list) != "")
-            day.Save(list, text, isNew).Behind(mLoadingScreen).Send(_ => ShowSaved());
+            day.Save(list, text, isNew).Behind(mLoadingScreen).Send(ShowSaved);
         else
             ReloadBeforeSaving();
     }
 
-    void ShowSaved()
+    void ShowSaved(Reply reply)
     {
+        Log.Debug("SEnd TEacher TExt: " + reply.Text);
         mCommentToHomework.Finish();
         preperTodaysHomework();
     }

@@ -10,10 +10,15 @@ public partial class HomeworkManger
     /// <summary>Whether a visitor finds examples under homework that has no replies.</summary>
     public bool demomode { get; set; } = true;
 
-    public void btnSendTextMessges() => addTextMessage(Acknowledgement);
+    public void btnSendTextMessges()
+    {
+        Log.Debug("btnSendTextMessges");
+        addTextMessage(Acknowledgement);
+    }
 
     public void addTextMessage(string text)
     {
+        Log.Debug("addTextMessage");
         ShowOwnReply(HomeworkMessages.Own(text));
         if (LoginManager.IsVisitor)
             mCommentToHomework.Finish();
@@ -27,7 +32,7 @@ public partial class HomeworkManger
             return;
         if (reply.IsSameAs(mPlayingReply))
             stopAllAudio();
-        Api.Get("del_homework_tab", ("id", record.homeworkinfoid)).Cached().LoggedAs("REmove messges url: ")
+        Api.Get("del_homework_tab", ("id", record.homeworkinfoid)).Cached().LoggedAs("REmove messges url: ", "removeMessges")
             .Behind(mLoadingScreen).Send(_ => preperTodaysHomework());
     }
 
@@ -60,11 +65,14 @@ public partial class HomeworkManger
 
     void UploadMessages(OpenDay day, string text, byte[]? ogg, Action failed)
     {
-        mLoadingScreen.Hold();
-        day.Upload(text, ogg).Send(_ => mCommentToHomework.Finish(), _ => failed(), always: () =>
+        Log.Debug("Time to uploade UploadMessages");
+        day.Upload(text, ogg).LoggedAs(ogg is null ? $"SEnd text messges: {text}\nurl" : "urlstring: ").Holding(mLoadingScreen)
+            .Send(Delivered, _ => failed(), always: preperTodaysHomework);
+
+        void Delivered(Reply reply)
         {
-            mLoadingScreen.Release();
-            preperTodaysHomework();
-        });
+            Log.Debug("OnRequestFinishedUploadMessages Request Finished! Text received: " + reply.Text);
+            mCommentToHomework.Finish();
+        }
     }
 }

@@ -12,7 +12,6 @@ public partial class HomeworkManger : Sheet
     {
         InitializeComponent();
         mCommentToHomework.homeworkManger = this;
-        mTeacherPanel.IsVisible = LoginManager.IsTeacher;
         BindRecordButton();
         BindPlayers();
     }
@@ -24,6 +23,8 @@ public partial class HomeworkManger : Sheet
         stopAllAudio();
         mCurrentHomeworkMonthBtn?.Classes.Remove("open");
         mCurrentHomeworkMonthBtn = day;
+        mNoDateOpen.Hide();
+        mListsView.Show();
         day.Classes.Add("open");
         // What the day holds may be another class's.
         day.Forget();
@@ -39,18 +40,23 @@ public partial class HomeworkManger : Sheet
         if (mCurrentHomeworkMonthBtn is null)
             return;
         var day = mOpenDay = new OpenDay(mCurrentHomeworkMonthBtn, ProfileManager.Inctance.getClassID());
-        mBottomButtonPanel.IsVisible = !LoginManager.IsTeacher;
+        (mTeacherPanel.IsVisible, mBottomButtonPanel.IsVisible) = (LoginManager.IsTeacher, !LoginManager.IsTeacher);
         mBottomButtonNoClassPanel.Hide();
         Load(day, InfoTextType.TodaysHomework);
         Load(day, InfoTextType.LatestInfo);
         EnableButtons();
+        Log.Debug("langCode: " + Loc.Language);
     }
 
+    // The date that was left open is loaded again, since the class may be another by now. A new day starts on itself.
     protected override void OnShown()
     {
+        var lastToday = mTodaysDateHomeworkBtn;
         SetUpCalendar();
-        btnOpenTodaysDate();
-        btnCalanderDate(mTodaysDateHomeworkBtn!);
+        if (mCurrentHomeworkMonthBtn is not { } open)
+            btnOpenTodaysDate();
+        else
+            TurnTo(mTodaysDateHomeworkBtn == lastToday ? open : mTodaysDateHomeworkBtn!);
     }
 
     protected override void OnHidden()
@@ -69,6 +75,7 @@ public partial class HomeworkManger : Sheet
         CardOf(list).ShowLoading();
         Fetch(day.Size(list), reply =>
         {
+            Log.Debug($"Size of homeworkdata - {(int)list}:{reply.Text}");
             if (reply.Number() == 0)
                 Take(day, list, []);
             else
@@ -101,6 +108,8 @@ public partial class HomeworkManger : Sheet
         {
             mBottomButtonPanel.Hide();
             mBottomButtonNoClassPanel.IsVisible = !LoginManager.IsTeacher && day.ClassId is ("-1" or "");
+            if (mBottomButtonNoClassPanel.IsVisible)
+                Log.Debug("ShowDemoPAnel");
         }
         EnableButtons();
     }

@@ -64,6 +64,8 @@ public sealed partial class HomeworkMonthBtn : Button
             homeworkNotificationid = listRecord.homeworkid;
             return;
         }
+        foreach (var record in records)
+            Log.Debug("Homework Type:" + record.homeworktype);
         homeworkid = listRecord.homeworkid;
         homeworkMessages.Clear();
         homeworkMessages.AddRange(records.Where(record => !record.IsList).Select(HomeworkMessages.From));

@@ -42,6 +42,7 @@ public partial class HomeworkTopInfoProfile : Controller
 
     public void btnCopy()
     {
+        Log.Debug("Copy TExt");
         Devices.Current.Host.CopyText(mItem);
         HideCopyButton();
     }
@@ -62,6 +63,7 @@ public partial class HomeworkTopInfoProfile : Controller
         yield return Wait.Seconds(mTimeToHold);
         Canvas.SetLeft(mCopyBtn, Math.Clamp(touch.X - mCopyBtn.Width / 2, 0, Bounds.Width - mCopyBtn.Width));
         Canvas.SetTop(mCopyBtn, Math.Max(touch.Y - CopyButtonLift, HighestCopyButton));
+        Log.Debug("loc:" + touch);
         mCopyBtn.Show();
         mPressesElsewhere ??= mHomeworkManger.AddDisposableHandler(PointerPressedEvent, Dismiss, RoutingStrategies.Tunnel);
     }

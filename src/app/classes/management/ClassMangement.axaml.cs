@@ -9,6 +9,7 @@ public partial class ClassMangement : Sheet
     {
         InitializeComponent();
         mStudentPanel.Closed += PassOnRemovals;
+        Closed += PassOnAcceptances;
     }
 
     MainMenuTeacher mMainMenuTeacher => Screens.Get<MainMenuTeacher>();
@@ -38,6 +39,15 @@ public partial class ClassMangement : Sheet
     {
         if (mCurrentClassBigListToQuit is { } row)
             showStudentList(row.mChooseClassJSON);
+    }
+
+    // An owner may have let this teacher in since the switcher was filled.
+    void PassOnAcceptances()
+    {
+        var offered = mMainMenuTeacher.mTeacherClassJSONList.Where(known => known.IsMember).Select(known => known.id);
+        var listed = mClassBigList.Rows<ClassBigList>().Select(row => row.mChooseClassJSON);
+        if (listed.Any(record => record.IsMember && !offered.Contains(record.id)))
+            mMainMenuTeacher.startDownloadClasslist();
     }
 
     void AskAbout(ClassBigList row, MessageDialog popup)

@@ -95,7 +95,7 @@ public partial class UserMomentsManager : Sheet
 
     void ShowPosts(List<ClassRoomJSONData> posts)
     {
-        Log.Debug("nr of objket moments " + posts.Count);
+        Log.Debug(posts.Count == 0 ? "DAta is null" : "nr of objket moments " + posts.Count);
         mClassRoomJSONData = posts;
         mMomenContainerList.Clear();
         if (LoginManager.IsTeacher)

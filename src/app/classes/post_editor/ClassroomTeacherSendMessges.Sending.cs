@@ -42,11 +42,9 @@ public partial class ClassroomTeacherSendMessges
 
     void SendMessges(byte[][] jpegs)
     {
-        var text = mInputText.Value.Contains(' ') ? mInputText.Value : mInputText.Value + " ";
         var (userid, classid) = (ProfileManager.Inctance.getUserID(), ProfileManager.Inctance.getClassID());
-        Log.Debug("Contetn:" + text);
         Api.Get("friendzone_tab_New",
-                ("content", Api.Coded(text)), ("frid", ""), ("userid", userid), ("classid", classid), ("type", "NEW"))
+                ("content", Content(mInputText.Value)), ("frid", ""), ("userid", userid), ("classid", classid), ("type", "NEW"))
             .Cached().Behind(mLoadingScreen).Send(reply =>
             {
                 replaytest = $"{reply.Number()}";
@@ -55,8 +53,19 @@ public partial class ClassroomTeacherSendMessges
                 if (jpegs.Length > 0)
                     startuplodingImages();
                 else
-                    mSendingComplited.Open();
+                    Complete("LAst messges and we have no image");
             });
+    }
+
+    static Escaped Content(string text)
+    {
+        Log.Debug("Contetn:" + text);
+        var isOneWord = !text.Contains(' ');
+        if (isOneWord)
+            Log.Debug("No space. need decode");
+        var content = Api.Coded(isOneWord ? text + " " : text);
+        Log.Debug("Content AFter:" + content.Text);
+        return content;
     }
 
     void startuplodingImages()
@@ -75,12 +84,17 @@ public partial class ClassroomTeacherSendMessges
 
     void OnRequestFinishedUploadImage(Reply reply)
     {
+        Log.Debug("OnRequestFinishedUploadImage Request Finished! Text received: " + reply.Text);
         mCurrentUploadefile++;
         uploadeNextImage();
     }
 
-    void OnRequestFinishedUploadImageLast(Reply reply)
+    void OnRequestFinishedUploadImageLast(Reply reply) =>
+        Complete("OnRequestFinishedUploadImageLast Request Finished! Text received: " + reply.Text);
+
+    void Complete(string logLine)
     {
+        Log.Debug(logLine);
         mImageTouploadList.Clear();
         mSendingComplited.Open();
     }

@@ -67,9 +67,13 @@ public partial class ClassRoomManger : Sheet
     {
         Log.Debug("Size of classroom" + count);
         if (count == 0)
+        {
             ShowPosts([]);
-        else
-            LoadClassroomData(ListUrl((int)Math.Ceiling(count / PostsPerPage), Profile.getClassID(), Profile.getUserID()));
+            return;
+        }
+        var pages = (int)Math.Ceiling(count / PostsPerPage);
+        Log.Debug($"Intpars = {count} PAge nr 0parsd{pages}");
+        LoadClassroomData(ListUrl(pages, Profile.getClassID(), Profile.getUserID()));
     }
 
     void ShowPosts(List<ClassRoomJSONData> posts)

@@ -6,7 +6,10 @@ static class Board
     public static HomeworkManger OpenBoard(this AppDriver app)
     {
         app.Tap("作业");
-        return app.Get<HomeworkManger>();
+        var board = app.Get<HomeworkManger>();
+        if (board.mCurrentHomeworkMonthBtn is null)
+            app.Tap("今日作业");
+        return board;
     }
 
     public static void Write(this AppDriver app, string button, string text)

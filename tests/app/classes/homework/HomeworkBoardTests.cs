@@ -9,10 +9,14 @@ public class HomeworkBoardTests
     [AvaloniaTheory]
     [InlineData("zh")]
     [InlineData("en")]
-    public void A_pupil_finds_today_open_and_sees_only_their_own_replies(string language)
+    public void A_pupil_opens_today_and_sees_only_their_own_replies(string language)
     {
         using var app = AppDriver.AsPupil(language);
-        var board = app.OpenBoard();
+        app.Tap("作业");
+        Assert.Empty(app.Network.To("gethomework_tab"));
+        app.Screenshot("homework/no_date");
+        app.Tap("今日作业");
+        var board = app.Get<HomeworkManger>();
         app.AssertSees("今日作业", "I ____ a cat.", "英语小剧场", language == "zh" ? "3月18日" : "3/18");
         Assert.Equal("I have a cat.", Assert.Single(app.Replies()).messages.Text);
         Assert.Equal($"pageNow=0&classid={Demo.ClassId}&subjectid=1&homeworkdate=20190318&contentstyle=1",

@@ -92,6 +92,17 @@ public class ClassManagementTests
     }
 
     [AvaloniaFact]
+    public void A_teacher_who_is_accepted_while_signed_in_can_switch_to_the_class()
+    {
+        using var app = new AppDriver().SignIn(WaitingTeacher, asTeacher: true);
+        app.Server.Get($"class_certification?classid={Demo.ClassId}&id={Demo.WaitingTeacherId}&tag=1");
+        app.Tap("班级管理");
+        app.Back();
+        app.Tap("切换班级");
+        app.AssertSees("三年级1班");
+    }
+
+    [AvaloniaFact]
     public void A_verdict_that_fails_can_be_given_again_and_the_owner_cannot_be_removed()
     {
         using var app = OpenAs(Demo.Teacher);
