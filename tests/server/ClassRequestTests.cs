@@ -49,6 +49,22 @@ public class ClassRequestTests : ServerTest
         Assert.Equal("-1", $"{Pupil()["classid"]}");
     }
 
+    [Fact]
+    public void DisbandingDiscardsWhatWasUploadedToTheClass()
+    {
+        var homework = Server.GetList($"gethomework_tab_TableList?classid={Demo.ClassId}&homeworkdate=20190318&contentstyle=1");
+        var post = Server.Get($"friendzone_tab_New?content=SGkg&userid={Demo.TeacherId}&classid={Demo.ClassId}&type=NEW");
+        Server.Post($"homeworkLoad.action?hoid={homework[0]["homeworkid"]}&suffix=ogg&userid={Demo.PupilId}",
+            ("content", "SGkg"), ("upload", "OggS"u8.ToArray()));
+        Server.Post($"friendzoneLoad.action?frid={post.Trim('"')}&suffix=jpg&userid={Demo.TeacherId}",
+            ("upload", new byte[] { 0xFF, 0xD8, 0xFF }));
+        var uploads = Path.Combine(Server.DataFolder, "uploads");
+        Assert.Equal(2, Directory.GetFiles(uploads).Length);
+
+        Server.Get($"class_disband?classid={Demo.ClassId}&teacherid={Demo.TeacherId}");
+        Assert.Empty(Directory.GetFiles(uploads));
+    }
+
     [Theory]
     [InlineData("class_disband?classid=1001&teacherid=1004")]
     [InlineData("class_drop_out?classid=1001&teacherid=1002")]

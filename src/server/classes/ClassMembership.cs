@@ -54,8 +54,19 @@ sealed class ClassMembership(Backend backend) : Feature(backend)
         return Reply.Done;
     }
 
-    IResult Disband(Request request) => Reply.DoneIf(
-        Db.Run($"DELETE FROM classes WHERE id = {request.Number("classid")} AND owner_id = {request.Number("teacherid")}") > 0);
+    // Its posts and homework go with the class, and so must the pictures and the pupils' voices in them.
+    IResult Disband(Request request)
+    {
+        var classId = request.Number("classid");
+        var files = Db.Rows($"""
+            SELECT path FROM post_files JOIN posts ON posts.id = post_id WHERE class_id = {classId}
+            UNION SELECT audio FROM homework_replies JOIN homework_lists list ON list.id = list_id WHERE class_id = {classId}
+            """);
+        if (Db.Run($"DELETE FROM classes WHERE id = {classId} AND owner_id = {request.Number("teacherid")}") == 0)
+            return Reply.Forbidden;
+        files.ForEach(file => Store.Discard(file.Text("path")));
+        return Reply.Done;
+    }
 
     IResult RemovePupil(Request request)
     {

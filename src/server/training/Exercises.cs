@@ -37,7 +37,7 @@ sealed class Exercises(Backend backend, Course course) : Feature(backend)
         {
             var periods = pupil.UnitsOf(course).SelectMany(unit => unit.Lessons).Where(lesson => !lesson.IsTest);
             foreach (var question in periods.SelectMany(lesson => lesson.Questions))
-                Record(pupil.Pupil, question, pupil.GetsRight(question.Id));
+                Array.ForEach(pupil.TriesAt(question.Id), correct => Record(pupil.Pupil, question, correct));
         }
     }
 

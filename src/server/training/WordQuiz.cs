@@ -36,7 +36,7 @@ sealed class WordQuiz(Backend backend, Course course) : Feature(backend)
         foreach (var pupil in DemoProgress.Read(Backend))
         {
             foreach (var question in pupil.UnitsOf(course).SelectMany(QuestionsOf))
-                Record(pupil.Pupil, question.Id, pupil.GetsRight(question.Id));
+                Array.ForEach(pupil.TriesAt(question.Id), correct => Record(pupil.Pupil, question.Id, correct));
         }
     }
 

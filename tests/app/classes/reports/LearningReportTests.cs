@@ -140,10 +140,15 @@ public class LearningReportTests
         using var app = AppDriver.AsPupil(language);
         app.Tap("我的");
         app.Tap("学习报告");
-        app.AssertSees(": 小明", "有些能力还没有成绩，训练后就能看到。");
+        const string StillToCome = "有些能力还没有成绩，训练后就能看到。";
+        app.AssertSees(": 小明", "词汇");
+        Assert.False(app.Sees(StillToCome));
         app.Screenshot("reports/own");
         app.Back();
-        app.AssertSees("个人资料");
+
+        app.Network.Answer("get_study_report_New", """{"speaking":"83"}""");
+        app.Tap("学习报告");
+        app.AssertSees(StillToCome);
     }
 
     [Theory]
