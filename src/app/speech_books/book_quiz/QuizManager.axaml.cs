@@ -7,6 +7,9 @@ public partial class QuizManager : Sheet
     const int IconPitch = 71;
     const int IconStripPadding = 40;
 
+    /// <summary>The style class of the current question's icon.</summary>
+    const string mQuizIconSeleced = "selected";
+
     readonly QuizButton[] mQuizSelecedButtons;
     BookManager mBookManager = null!;
     HaveAnswerd[] mAnswer = [];
@@ -93,7 +96,7 @@ public partial class QuizManager : Sheet
     {
         foreach (var (index, icon) in mQuizIcons.Children.Index())
         {
-            icon.Classes.Set("selected", index == mCurrentQuiz);
+            icon.Classes.Set(mQuizIconSeleced, index == mCurrentQuiz);
             icon.Classes.Set("right", mAnswer[index] == HaveAnswerd.CorrectAnswer);
             icon.Classes.Set("wrong", mAnswer[index] == HaveAnswerd.Wrong);
         }

@@ -35,13 +35,15 @@ public partial class QRManger : Controller
     void StartAnalysData(string link)
     {
         CloseError();
-        if (Whitlisted(link))
+        if (!Whitlisted(link))
         {
-            getQRdata(converttocorrecturl(link));
+            Log.Warning("Wrong URL" + Secrets.Mask(link));
+            ShowError("");
             return;
         }
-        Log.Warning("Wrong URL" + Secrets.Mask(link));
-        ShowError("");
+        var url = converttocorrecturl(link);
+        Log.Debug(Secrets.Mask($"Url to convert: {link}\nUrl to return: {url}\nGet data {url}"));
+        getQRdata(url);
     }
 
     void getQRdata(string url) => Api.At(url).LoggedAs("QR url to get :").Behind(mLoadingScreen).Send(reply =>

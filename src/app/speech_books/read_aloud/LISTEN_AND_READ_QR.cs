@@ -44,7 +44,10 @@ public sealed class LISTEN_AND_READ_QR : ReadAloudPage
     protected override WordHits Score(string? heard)
     {
         Body.mTextToRead.Markup = Dialogue.Marked(heard).TrimEnd();
-        return Dialogue.Score(heard);
+        var hits = Dialogue.Score(heard);
+        Log.Info($"text:{WordHits.Clean(heard ?? "")}\n stringtrim: {Dialogue.Spoken}");
+        Log.Info($"nrofWordRight:{hits.Hits} nroftotalword: {hits.Words} procent:{hits.Ratio}");
+        return hits;
     }
 
     protected override void ShowScreen()

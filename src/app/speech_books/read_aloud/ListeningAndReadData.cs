@@ -3,7 +3,6 @@ namespace Tarnwick.SpeechBooks;
 /// <summary>One page of read-aloud practice. Its model clip and its picture are the practice media of one name.</summary>
 public sealed record ListeningAndReadData(string mHeader, string mText, string mAudioClip)
 {
-    // Punctuation inside a line would stick to its word, which could then never be hit.
     public static readonly ListeningAndReadData[] BuiltIn =
     [
         new("Good morning", "A: How are you this morning?\nB: I am fine and very happy to see you.", "read-aloud-1"),

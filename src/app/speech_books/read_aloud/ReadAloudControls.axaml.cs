@@ -126,7 +126,7 @@ public partial class ReadAloudControls : Controller
     {
         var recorder = IsForDialogue ? new SpeechRecorder(this) : new(this, longestSeconds: 60, shortestSeconds: 0);
         recorder.Changed += Draw;
-        recorder.Recorded += (clip, _) => mAudioSourceVoce.Clip = clip;
+        recorder.Recorded += clip => mAudioSourceVoce.Clip = clip;
         recorder.Heard += heard => Heard?.Invoke(heard);
         return recorder;
     }

@@ -32,7 +32,11 @@ public abstract class ReadAloudPage : ExercisePage<ReadAloudText>
 
     protected abstract WordHits Score(string? heard);
 
-    protected override void PrepareAnswers() => (mScore, mHaveAnswer) = (0, false);
+    protected override void PrepareAnswers()
+    {
+        Log.Debug($" LISTEN_AND_READ: {mLastPage}");
+        (mScore, mHaveAnswer) = (0, false);
+    }
 
     protected override void ClearAnswers() => Controls.HideScore();
 

@@ -7,13 +7,17 @@ public static partial class ReadAloudScoring
 {
     public static int StarsOf(WordHits hits) => hits.Stars(0.05f, 0.2f, 0.55f);
 
-    public static WordHits Sentence(string text, string? heard) => WordHits.Count(WithoutEndMarks(text).Split(' '), heard);
+    public static WordHits Sentence(string text, string? heard) => WordHits.Count(WordsOf(text), heard);
 
     /// <summary>For lines that are labelled "A:" to "F:".</summary>
-    public static WordHits Practice(string text, string? heard) =>
-        WordHits.Count(SpeakerLabel().Replace(WithoutEndMarks(text), "").Split(' '), heard);
+    public static WordHits Practice(string text, string? heard) => Sentence(SpeakerLabel().Replace(text, ""), heard);
 
-    static string WithoutEndMarks(string text) => text.Trim('*', '.', '!', '?');
+    // Nobody says a comma or a line break, so a word that kept one could never be hit.
+    static string[] WordsOf(string text) =>
+        [.. WordBreak().Split(text).Select(word => word.Trim('*', '.', ',', '!', '?', ';', ':', '"'))];
+
+    [GeneratedRegex(@" *\r?\n *| ")]
+    private static partial Regex WordBreak();
 
     [GeneratedRegex("[A-F]:")]
     private static partial Regex SpeakerLabel();

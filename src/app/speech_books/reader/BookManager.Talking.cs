@@ -6,6 +6,9 @@ public partial class BookManager
     /// <summary>What is no louder is trimmed off a recording, on every screen that scores reading aloud.</summary>
     public const float mAudiotrimTest = UtilityWave.Silence;
 
+    /// <summary>The style class of the icon of a page that has been read aloud.</summary>
+    const string mTalkImageHaveTalk = "read";
+
     readonly SpeechRecorder mRecorder;
 
     public bool mIsRecording => mRecorder.Step == SpeechStep.Recording;
@@ -51,7 +54,7 @@ public partial class BookManager
     {
         var recorder = new SpeechRecorder(this);
         recorder.Changed += ShowRecordingState;
-        recorder.Recorded += (clip, _) => KeepRecording(clip);
+        recorder.Recorded += KeepRecording;
         recorder.Heard += calulateScore;
         mLevelBars.Meter = new LevelMeter(mSmoothTimeMicLoudness: 0.3);
         return recorder;
@@ -82,7 +85,7 @@ public partial class BookManager
     {
         foreach (var (number, icon) in mTalkImages.Children.Index())
         {
-            icon.Classes.Set("read", mAttempts[number].mTalkScore > 0 || ReportedPage(number) is not null);
+            icon.Classes.Set(mTalkImageHaveTalk, mAttempts[number].mTalkScore > 0 || ReportedPage(number) is not null);
             icon.Classes.Set("current", number == mReadBookCurrentPageNumber);
         }
     }
@@ -97,17 +100,24 @@ public partial class BookManager
         mCalculating.IsVisible = mRecorder.Step == SpeechStep.Recognising;
         mStars.IsVisible = isIdle;
         mResult.Hide();
-        DescriptionText.Text = Loc.Text(mRecorder.Step switch
+        DescriptionText.Text = mRecorder.Step switch
         {
-            SpeechStep.Recording => "Listening...",
-            SpeechStep.Recognising => "Recognizing...",
-            _ => mPlayingAudio ? "先听一听" : "点话筒，大声读出来",
-        });
+            SpeechStep.Recording => Loc.Text("Listening..."),
+            SpeechStep.Recognising => Loc.Text("Recognizing..."),
+            _ => mPlayingAudio ? Loc.Text("先听一听") : SkippedPageHint() ?? Loc.Text("点话筒，大声读出来"),
+        };
     }
+
+    /// <summary>On the last page, once it has stars: why the book cannot be submitted yet.</summary>
+    string? SkippedPageHint() =>
+        IsOnLastPage && mAttempts is [.., { mTalkScore: > 0 }]
+        && Array.FindIndex(mAttempts, page => page.mTalkScore == 0) is >= 0 and var skipped
+            ? Loc.Format("第 {0} 页还没有星星，读完它才能提交", skipped + 1)
+            : null;
 
     void ShowResult(string? text, WordHits hits, int stars)
     {
-        DescriptionText.Text = text ?? Loc.Text(AsrResponse.NoSound);
+        DescriptionText.Text = text is null ? Loc.Text(AsrResponse.NoSound) : SkippedPageHint() ?? text;
         (mScoreText.Text, mScoreStarts.Count) = ($"{hits.Hits}", stars);
         mDevtextFromSpeach.Text = text;
         mDevPRocentText.Text = $"Total Word: {hits.Words}\nWord Correct: {hits.Hits}\nProcent: {hits.Ratio * 100:0}%";

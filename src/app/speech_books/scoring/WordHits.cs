@@ -18,9 +18,9 @@ public readonly partial record struct WordHits(int Hits, int Words)
     /// <summary>Keeps letters, digits and blanks.</summary>
     public static string Clean(string text) => Punctuation().Replace(text, "");
 
-    /// <summary>Whether the word contains one of the words heard, which spares it the red mark.</summary>
+    /// <summary>Whether the word contains one of the words heard, punctuation aside, which spares it the red mark.</summary>
     public static bool WasSaid(string word, IEnumerable<string> heardWords) =>
-        heardWords.Any(heard => word.Contains(heard, StringComparison.OrdinalIgnoreCase));
+        heardWords.Any(heard => Clean(word).Contains(Clean(heard), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The word as markup with a blank after it, in red unless it was said.</summary>
     public static string Mark(string word, bool wasSaid) =>

@@ -9,8 +9,8 @@ public sealed class Asr(string apiKey, string secretKey) : Base(apiKey, secretKe
 
     public static byte[] ConvertAudioClipToPCM16(AudioClip clip) => AudioClipToWav.ConvertAudioClipToPCM16(clip);
 
-    /// <param name="completion">Gets the service's reply, also one that reports an error.</param>
-    /// <param name="failed">Runs instead when there is no token or no reply.</param>
+    /// <param name="completion">Gets the service's reply, which has no result if the pupil was silent.</param>
+    /// <param name="failed">Runs instead when there is no token, no reply, or a reply that reports an error.</param>
     public IEnumerable<Wait> Recognize(byte[] pcm, Action<AsrResponse> completion, Action failed)
     {
         foreach (var wait in PreAction())
@@ -31,14 +31,15 @@ public sealed class Asr(string apiKey, string secretKey) : Base(apiKey, secretKe
         });
         yield return sending;
         var reply = sending.Result!;
-        if (reply.IsSuccess && Json.Read<AsrResponse>(reply.Text) is { } response)
+        if (reply.IsSuccess && Json.Read<AsrResponse>(reply.Text) is { Success: true } response)
         {
             Log.Info("[Speech]" + WithoutToken(reply.Text));
             completion(response);
         }
         else
         {
-            Log.Error(ErrorOf(reply));
+            Log.Error(reply.IsSuccess ? "[Speech]" + WithoutToken(reply.Text) : ErrorOf(reply));
+            DistrustToken();
             failed();
         }
     }

@@ -42,13 +42,20 @@ public abstract class Base(string apiKey, string secretKey)
         }
     }
 
+    /// <summary>After a failed request: the token may have expired, so the next request asks for a new one.</summary>
+    protected void DistrustToken()
+    {
+        if (tokenFetchStatus == TokenFetchStatus.Success)
+            tokenFetchStatus = TokenFetchStatus.NotFetched;
+    }
+
     protected static string UrlOf(string endpoint, params (string Key, object Value)[] query) =>
         endpoint + "?" + string.Join('&', query.Select(pair => $"{pair.Key}={Uri.EscapeDataString($"{pair.Value}")}"));
 
     protected static string ErrorOf(HttpReply reply) => Secrets.Mask(reply.Error?.Message ?? $"{reply.State} {reply.StatusCode}");
 
     /// <summary>A reply's text for the log. The service may quote the token that it was sent.</summary>
-    protected string WithoutToken(string text) => Secrets.Mask(text.Replace(Token, ""));
+    protected string WithoutToken(string text) => Secrets.Mask(Token == "" ? text : text.Replace(Token, ""));
 
     void TakeToken(HttpReply reply)
     {

@@ -18,8 +18,8 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
     /// <summary>The step has changed, or the wait for the token is over.</summary>
     public event Action? Changed;
 
-    /// <summary>The trimmed recording and its PCM, just before they are sent.</summary>
-    public event Action<AudioClip, byte[]>? Recorded;
+    /// <summary>The trimmed recording, just before it is sent.</summary>
+    public event Action<AudioClip>? Recorded;
 
     /// <summary>The recognised text, or null for silence. It is idle by then.</summary>
     public event Action<string?>? Heard;
@@ -105,7 +105,7 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
         yield return preparing;
         var (clip, pcm) = preparing.Result;
         Log.Info($"trimmedclip lengt: {clip.Length}");
-        Recorded?.Invoke(clip, pcm);
+        Recorded?.Invoke(clip);
         foreach (var wait in _asr.Recognize(pcm, Finish, Fail))
             yield return wait;
     }

@@ -12,6 +12,8 @@ public abstract class SpeechResponse
     public int err_no;
     public string err_msg = "";
     public string sn = "";
+
+    public bool Success => err_no == 0;
 }
 
 /// <summary>The sentences that were recognised, best first.</summary>
@@ -32,6 +34,4 @@ public sealed class TtsResponse : SpeechResponse
 
     [System.Text.Json.Serialization.JsonIgnore]
     public AudioClip? clip;
-
-    public bool Success => err_no == 0;
 }

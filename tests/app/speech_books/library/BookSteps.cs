@@ -11,7 +11,7 @@ static class BookSteps
     {
         app.Tap("绘本");
         app.Tap("四年级");
-        app.Tap("下学期");
+        app.Tap("下册");
     }
 
     public static BookManager OpenRedKite(this AppDriver app)

@@ -27,7 +27,7 @@ public class LibraryTests
         app.Tap("全学年");
         app.AssertSees("A Mouse at School", RedKite);
         app.Screenshot("books/shelf_whole_year");
-        app.Tap("上学期");
+        app.Tap("上册");
         app.Tap("Unit 5");
         app.AssertSees("这个单元还没有绘本，看看别的单元吧。");
         app.Screenshot("books/shelf_empty");

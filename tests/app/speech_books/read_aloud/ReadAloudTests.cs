@@ -159,6 +159,23 @@ public class ReadAloudTests
     }
 
     [AvaloniaFact]
+    public void An_error_of_the_service_is_not_taken_for_silence_and_the_next_press_gets_a_new_token()
+    {
+        using var app = AppDriver.AsPupil();
+        var page = OpenStory(app);
+        app.Network.Answer("server_api", """{"err_no":1,"err_msg":"The token has expired."}""");
+        Read(app, page.Controls, "Hello");
+        app.AssertSees(SpeechRecorder.Failure);
+        Assert.False(page.mHaveAnswer);
+
+        app.Back();
+        app.Network.Mend();
+        Read(app, page.Controls, "Hello");
+        Assert.True(page.mHaveAnswer);
+        Assert.Equal(2, app.Network.To("token").Count);
+    }
+
+    [AvaloniaFact]
     public void Nothing_is_scored_before_the_token_without_a_microphone_for_a_short_press_or_after_a_cancel()
     {
         using var app = AppDriver.AsPupil();
@@ -208,15 +225,15 @@ public class ReadAloudTests
         foreach (var page in ListeningAndReadData.BuiltIn)
         {
             Assert.False(panel.btnSubmit.IsVisible);
-            // All of the first page but the word that the line break sticks to: 14 of 15. Then silence.
-            var heard = panel.mCurrentPage == 0 ? page.mText.Replace('\n', ' ') : "";
+            // Three pages without a slip, then silence.
+            var heard = panel.mCurrentPage < 3 ? WordHits.Clean(page.mText.Replace('\n', ' ')) : "";
             app.Network.Answer("server_api", Json.Write(new AsrResponse { result = [heard] }));
             Read(app, panel.Controls, "");
             app.Screenshot($"read_aloud/practice-{panel.mCurrentPage + 1}");
             app.Tap(page == ListeningAndReadData.BuiltIn[^1] ? "提交" : "下一题");
         }
 
-        app.AssertSees("23 / 100");
+        app.AssertSees("75 / 100");
         Assert.True(panel is { mCurrentPage: 0, IsShown: false, btnSubmit.IsVisible: false });
     }
 

@@ -13,6 +13,7 @@ public class PageWordsTests
     [InlineData("Tom: I like apples.", "I like apples", 3, "Tom: I like apples. ")]
     [InlineData("Tom: I like apples.", "i like", 2, "Tom: I like <color=red>apples.</color> ")]
     [InlineData("one two six ten four", "one two six ten", 2, "one two six ten <color=red>four</color> ")]
+    [InlineData("Let's go!", "lets go", 3, "Let's go! ")]
     [InlineData("Tom: Amy:", "tom amy", 0, "Tom: Amy: ")]
     [InlineData("Oh - no", null, 0, "<color=red>Oh</color> <color=red>-</color> <color=red>no</color> ")]
     public void What_was_heard_gives_the_stars_and_the_red_words(string text, string? heard, int stars, string markup)

@@ -80,7 +80,7 @@ public class ReaderTests
         app.Tap("Red");
         app.Back();
         app.Back();
-        app.Tap("上学期");
+        app.Tap("上册");
         app.Tap("A Mouse at School");
         app.Tap("小测验");
         app.AssertSees(reader.mEbook.Quizs[0].QuizDescription);

@@ -115,6 +115,19 @@ public class ReadingAloudTests
         Assert.False(app.Devices.Microphone.IsOpen);
     }
 
+    [AvaloniaTheory]
+    [InlineData("zh", "第 1 页")]
+    [InlineData("en", "Page 1")]
+    public void The_last_page_names_a_skipped_page_in_place_of_offering_to_submit(string language, string skipped)
+    {
+        using var app = AppDriver.AsPupil(language);
+        var reader = app.OpenRedKite();
+        ReadEveryPage(app, reader, page => page == 0 ? "" : reader.currentPage!.PageText);
+        app.AssertSees(skipped);
+        Assert.False(reader.mSubmiteBtn.IsVisible);
+        app.Screenshot("books/page_skipped");
+    }
+
     static void ReadEveryPage(AppDriver app, BookManager reader, Func<int, string> heardOn)
     {
         for (var page = 0; page < reader.mEbook.Pages.Length; page++)

@@ -21,7 +21,7 @@ public class SpeechClientTests
         Assert.Equal($"lan=en&cuid={Devices.Current.DeviceId}&token={token}", sent.Query());
         app.Network.Answer("server_api", $$"""{"err_no":1,"err_msg":"{{token}} has expired"}""");
         app.ReadAloud(screen.mStartButton, screen.mStopButton, "");
-        app.AssertSees(AsrResponse.NoSound);
+        app.AssertSees(SpeechRecorder.Failure);
         Assert.DoesNotContain(app.LogLines, line => line.Contains(token) || line.Contains("4711") || line.Contains("0815"));
     }
 
