@@ -2,7 +2,9 @@
 # Starts the real executable on a fresh data folder and signs in with a real mouse and keyboard.
 set -euo pipefail
 data=$(mktemp -d)
-dotnet artifacts/bin/Tarnwick.Desktop/release/Tarnwick.dll --data "$data" --lang zh --log debug &
+# The proxy is a dead one, which the way to the local server must not lead through.
+http_proxy=http://127.0.0.1:9 no_proxy= NO_PROXY= \
+  dotnet artifacts/bin/Tarnwick.Desktop/release/Tarnwick.dll --data "$data" --lang zh --log debug &
 app=$!
 trap 'kill $app 2>/dev/null || true; wait; rm -rf "$data"' EXIT
 

@@ -15,11 +15,15 @@ static class WindowCommand
     {
         using var instance = SingleInstance.ClaimOrHandOver(options.DataFolder, options.Launch);
         if (instance is null)
+        {
+            Console.WriteLine($"Tarnwick is open on {options.DataFolder} already. For a second window, name another --data.");
             return 0;
+        }
 
         var level = options.Values["log"] == "debug" ? LogLevel.Debug : LogLevel.Information;
         using var log = new FileLog(Path.Combine(options.DataFolder, "app.log"), level);
         Log.Sink = log;
+        KeepLoopbackFromProxies();
         using var server = options.Values["api"] is null ? new OwnServer(options.ForServer()) : null;
         var api = options.Values["api"] ??= server!.ApiBase;
 
@@ -28,7 +32,7 @@ static class WindowCommand
         Devices.Current = Devices.ForDesktop(window, options.DataFolder, api, options.Values["camera"]);
         FeedLaunches(window, instance, options.Launch);
         using (new AppRun(window, options.Values))
-        using (new FramePump(loop, window))
+        using (new FramePump(loop, TimeProvider.System))
             RunUntilClosed(window, loop, server);
 
         // Tells why the window closed if the server could not start.
@@ -36,12 +40,32 @@ static class WindowCommand
         return 0;
     }
 
+    // A proxy cannot reach this computer's own server, and must not see its passwords. ffmpeg inherits the setting.
+    static void KeepLoopbackFromProxies()
+    {
+        var exempt = Environment.GetEnvironmentVariable("no_proxy") ?? Environment.GetEnvironmentVariable("NO_PROXY");
+        Environment.SetEnvironmentVariable("no_proxy", $"127.0.0.1,localhost,{exempt}".TrimEnd(','));
+    }
+
+    static void StartToolkit()
+    {
+        try
+        {
+            // Input methods are otherwise only switched on under a Chinese, Japanese or Korean locale.
+            AppBuilder.Configure<TarnwickApp>().UsePlatformDetect().With(new X11PlatformOptions { EnableIme = true })
+                .SetupWithoutStarting();
+        }
+        // The toolkit has no exception type of its own for this.
+        catch (Exception fault) when (fault.Message.Contains("XOpenDisplay"))
+        {
+            var display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } name ? name : "not set";
+            throw new BadSettingException($"There is no display to open the window on (DISPLAY is {display}).");
+        }
+    }
+
     static Window CreateWindow()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            throw new BadSettingException("There is no display to open the window on (DISPLAY is not set).");
-        // Input methods are otherwise only switched on under a Chinese, Japanese or Korean locale.
-        AppBuilder.Configure<TarnwickApp>().UsePlatformDetect().With(new X11PlatformOptions { EnableIme = true }).SetupWithoutStarting();
+        StartToolkit();
 
         var window = new Window
         {

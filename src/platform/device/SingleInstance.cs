@@ -1,4 +1,5 @@
 using System.IO.Pipes;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -47,9 +48,8 @@ public sealed class SingleInstance : IDisposable
     public void Listen(Action<LaunchRequest> launched)
     {
         var loop = FrameLoop.Current;
-        var pipe = new NamedPipeServerStream(mPipeName, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, OwnerOnly);
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(mPipeName, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        if (OpenPipe() is not { } pipe)
+            return;
         mListening = Task.Run(async () =>
         {
             await using (pipe)
@@ -85,6 +85,22 @@ public sealed class SingleInstance : IDisposable
         catch (Exception error) when (error is IOException or TimeoutException or OperationCanceledException)
         {
             return false;
+        }
+    }
+
+    NamedPipeServerStream? OpenPipe()
+    {
+        try
+        {
+            var pipe = new NamedPipeServerStream(mPipeName, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, OwnerOnly);
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(mPipeName, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            return pipe;
+        }
+        catch (SocketException error)
+        {
+            Log.Warning($"A second launch will not reach this one: {error.Message}");
+            return null;
         }
     }
 

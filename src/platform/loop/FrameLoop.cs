@@ -18,7 +18,11 @@ public sealed class FrameLoop
 
     public static FrameLoop Current { get; private set; } = null!;
 
-    public double Time { get; private set; }
+    public double Time
+    {
+        get => field = Math.Max(field, TimeWhileAsleep?.Invoke() ?? 0);
+        private set;
+    }
 
     public double DeltaTime { get; private set; }
 
@@ -28,6 +32,9 @@ public sealed class FrameLoop
     public Action<Exception> OnFault { get; init; } = fault => Log.Error(fault.ToString());
 
     internal Action? Layout { get; set; }
+
+    /// <summary>Keeps the clock going while the loop sleeps, for whatever runs meanwhile: input, a window event.</summary>
+    internal Func<double>? TimeWhileAsleep { get; set; }
 
     /// <summary>Raised, on any thread, when a sleeping loop has something to do again.</summary>
     internal event Action? Woken;
@@ -131,9 +138,6 @@ public sealed class FrameLoop
         Woken?.Invoke();
         return routine;
     }
-
-    /// <summary>A sleeping loop's clock stands still; this sets it right before input is handled.</summary>
-    internal void CatchUp(double time) => Time = Math.Max(Time, time);
 
     internal void CountWorker(int change)
     {

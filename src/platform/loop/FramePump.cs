@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using Avalonia.Input;
-using Avalonia.Interactivity;
 using Avalonia.Threading;
 
 namespace Tarnwick.Platform;
@@ -11,25 +8,27 @@ public sealed class FramePump : IDisposable
     const double FrameSeconds = 1.0 / 60;
 
     readonly FrameLoop mLoop;
-    readonly Stopwatch mRunningTime = Stopwatch.StartNew();
+    readonly TimeProvider mClock;
+    readonly long mStart;
     readonly DispatcherTimer mTimer = new(DispatcherPriority.Input);
     int mIsAsleep;
 
-    public FramePump(FrameLoop loop, TopLevel window)
+    public FramePump(FrameLoop loop, TimeProvider clock)
     {
-        mLoop = loop;
+        (mLoop, mClock, mStart) = (loop, clock, clock.GetTimestamp());
         mTimer.Tick += (_, _) => Frame();
         loop.Woken += Wake;
-        RoutedEvent[] input = [InputElement.PointerPressedEvent, InputElement.PointerReleasedEvent, InputElement.PointerMovedEvent,
-            InputElement.PointerWheelChangedEvent, InputElement.KeyDownEvent, InputElement.TextInputEvent];
-        foreach (var kind in input)
-            window.AddHandler(kind, new EventHandler<RoutedEventArgs>((_, _) => CatchUp()), RoutingStrategies.Tunnel);
+        // Time slept is not a frame's duration, or animations would jump.
+        loop.TimeWhileAsleep = () => mIsAsleep == 1 ? RunningTime - FrameSeconds : 0;
         Frame();
     }
+
+    double RunningTime => mClock.GetElapsedTime(mStart).TotalSeconds;
 
     public void Dispose()
     {
         mLoop.Woken -= Wake;
+        mLoop.TimeWhileAsleep = null;
         mTimer.Stop();
     }
 
@@ -43,26 +42,18 @@ public sealed class FramePump : IDisposable
             }, DispatcherPriority.Input);
     }
 
-    // Time slept is not a frame's duration: animations would jump.
-    void CatchUp()
-    {
-        if (mIsAsleep == 1)
-            mLoop.CatchUp(mRunningTime.Elapsed.TotalSeconds - FrameSeconds);
-    }
-
     void Frame()
     {
-        CatchUp();
         mTimer.Stop();
+        var (before, start) = (mLoop.Time, RunningTime);
         Interlocked.Exchange(ref mIsAsleep, 0);
-        var start = mRunningTime.Elapsed.TotalSeconds;
-        mLoop.Step(start - mLoop.Time);
+        mLoop.Step(start - before);
         Interlocked.Exchange(ref mIsAsleep, 1);
         var pause = mLoop.SecondsToNextFrame;
         if (pause <= FrameSeconds)
         {
             Interlocked.Exchange(ref mIsAsleep, 0);
-            pause = Math.Max(0.001, start + FrameSeconds - mRunningTime.Elapsed.TotalSeconds);
+            pause = Math.Max(0.001, start + FrameSeconds - RunningTime);
         }
         if (double.IsInfinity(pause))
             return;

@@ -57,9 +57,7 @@ public sealed class HttpTransport(ResponseCache cache) : IHttpTransport, IDispos
             return FromCache(cached, progress);
 
         var body = await ReadBody(response.Content, progress, abort);
-        if (mayCache)
-            cache.Store(request.Url, response, body);
-        return new HttpReply(RequestState.Finished)
+        var reply = new HttpReply(RequestState.Finished)
         {
             StatusCode = (int)response.StatusCode,
             StatusMessage = response.ReasonPhrase ?? "",
@@ -67,6 +65,10 @@ public sealed class HttpTransport(ResponseCache cache) : IHttpTransport, IDispos
             ContentType = response.Content.Headers.ContentType?.ToString() ?? "",
             Bytes = body,
         };
+        // A network's sign-in page must not stand in for the picture once the network lets requests through.
+        if (mayCache && !reply.IsWebPage)
+            cache.Store(request.Url, response, body);
+        return reply;
     }
 
     static HttpReply FromCache(ResponseCache.Entry entry, Action<long, long> progress)

@@ -9,16 +9,21 @@ public sealed class DownloadManager : Controller
 
     public static Bitmap mErrorImage => Art.Named("framed-picture");
 
-    public void getAvatarFromUrl(string? name, PictureBox widget) =>
-        mPictures.Show(name, widget, ProfileManager.Inctance.mDefaultAvatar, PictureCache.AvatarPriority);
+    public void getAvatarFromUrl(string? name, PictureBox widget)
+    {
+        if (string.IsNullOrEmpty(name))
+            Log.Debug("getAvatarFromUrl is null");
+        mPictures.Show(name, widget, ProfileManager.Inctance.mDefaultAvatar, PictureCache.Purpose.AvatarImageDownloaded);
+    }
 
     /// <summary>With <paramref name="prio"/>, a picture that is not cached yet is only fetched, not shown.</summary>
     public void getImageFromUrl(string? name, PictureBox widget, bool prio = false)
     {
+        Log.Debug(string.IsNullOrEmpty(name) ? "getImageFromUrl is null" : "Image to downlaod:" + PictureCache.UrlOf(name));
         if (prio && !string.IsNullOrEmpty(name) && !mPictures.Holds(name))
             mPictures.Preload(name, mErrorImage);
         else
-            mPictures.Show(name, widget, mErrorImage, PictureCache.ShownPriority, settCorretAR);
+            mPictures.Show(name, widget, mErrorImage, shown: settCorretAR);
     }
 
     /// <summary>Lets a picture of the app's own be asked for by name, as one from the content store is.</summary>

@@ -5,9 +5,8 @@ namespace Tarnwick.Shell;
 /// <summary>Pictures from the content store, kept in memory by URL and put straight into the widgets that ask.</summary>
 public sealed class PictureCache
 {
-    public const int AvatarPriority = 10;
-    public const int ShownPriority = 5;
-    public const int PreloadPriority = 1;
+    /// <summary>What a download is for. Its number is its priority, and its name leads its lines in the log.</summary>
+    public enum Purpose { ImagePreloadDownloaded = 1, ImageDownloaded = 5, AvatarImageDownloaded = 10 }
 
     readonly Dictionary<string, Bitmap> mTextureCash = [];
 
@@ -16,19 +15,22 @@ public sealed class PictureCache
 
     public bool ShowOutput { get; set; } = true;
 
-    public static string UrlOf(string name) => Settings.CDNServerAddres + name.Replace(" ", "").Replace("\n", "").Replace("\r", "");
+    public static string UrlOf(string name) =>
+        Settings.CDNServerAddres + name.Replace(" ", "").Replace("\n", "").Replace("\r", "");
 
     public bool Holds(string name) => mTextureCash.ContainsKey(UrlOf(name));
 
-    /// <summary>Shows the picture now or when it arrives. The fallback stands for an empty name or a picture that the server lacks.</summary>
-    public void Show(string? name, PictureBox widget, Bitmap fallback, int priority, Action<PictureBox>? shown = null)
+    /// <summary>Shows the picture now or when it arrives.</summary>
+    /// <param name="fallback">Stands for an empty name, and for a picture that the server lacks.</param>
+    public void Show(string? name, PictureBox widget, Bitmap fallback, Purpose purpose = Purpose.ImageDownloaded,
+        Action<PictureBox>? shown = null)
     {
         var url = UrlOf(name ?? "");
         mWanted.AddOrUpdate(widget, url);
         if (string.IsNullOrEmpty(name))
             widget.Picture = fallback;
         else
-            Load(url, fallback, priority, widget, picture =>
+            Load(url, fallback, purpose, widget, picture =>
             {
                 if (!mWanted.TryGetValue(widget, out var wanted) || wanted != url)
                     return;
@@ -38,17 +40,17 @@ public sealed class PictureCache
             });
     }
 
-    public void KeepBuiltIn(string name, Bitmap picture) => Keep(UrlOf(name), picture);
+    public void KeepBuiltIn(string name, Bitmap picture) => mTextureCash.TryAdd(UrlOf(name), picture);
 
     /// <param name="missing">Gets the URL if the server lacks the picture.</param>
     public void Preload(string name, Bitmap fallback, Action<string>? missing = null) =>
-        Load(UrlOf(name), fallback, PreloadPriority, null, picture =>
+        Load(UrlOf(name), fallback, Purpose.ImagePreloadDownloaded, null, picture =>
         {
             if (picture == fallback)
                 missing?.Invoke(UrlOf(name));
         });
 
-    void Load(string url, Bitmap fallback, int priority, PictureBox? widget, Action<Bitmap> deliver)
+    void Load(string url, Bitmap fallback, Purpose purpose, PictureBox? widget, Action<Bitmap> deliver)
     {
         if (mTextureCash.TryGetValue(url, out var cached))
         {
@@ -56,21 +58,21 @@ public sealed class PictureCache
             deliver(cached);
             return;
         }
-        Api.At(url).Cached().AsPicture().WithPriority(priority).WithTag(widget).LoggedAs("We dont have buffer for :").Send(
-            reply => deliver(Keep(url, reply.Picture ?? fallback)),
+        Api.At(url).Cached().AsPicture().WithPriority((int)purpose).WithTag(widget).LoggedAs("We dont have buffer for :").Send(
+            reply => deliver(Keep(url, reply.Picture, fallback, purpose)),
             failed: reply =>
             {
                 // The server's refusal is remembered; a lost connection is tried again by the next call.
                 if (reply.State == RequestState.Finished)
-                    deliver(Keep(url, fallback));
+                    deliver(Keep(url, null, fallback, purpose));
             });
     }
 
-    Bitmap Keep(string url, Bitmap picture)
+    Bitmap Keep(string url, Bitmap? picture, Bitmap fallback, Purpose purpose)
     {
-        var added = mTextureCash.TryAdd(url, picture);
+        var outcome = mTextureCash.TryAdd(url, picture ?? fallback) ? "Adding cash:" : "Cant add cash:";
         if (ShowOutput)
-            Log.Debug((added ? "Adding cash:" : "Cant add cash:") + url);
+            Log.Debug($"{purpose}: {(picture is null ? "Cant download image " : "")}{outcome}{url}");
         return mTextureCash[url];
     }
 }

@@ -12,9 +12,11 @@ public partial class MainMenuTeacher
         mCurrentTeacherMode = mode;
         mNeedVerificationNote.IsVisible = mode == TeacherMode.NEEDVERIFICATION;
         mWaitingNote.IsVisible = mode == TeacherMode.VERFICATIONINPROGRESS;
+        mNeedClassNote.IsVisible = mode == TeacherMode.NEEDCLASSSETUP;
         Screens.Get<PersonalCenterManger>().ShowCertification(mode);
         mNeedVerificationPopup.IsVisible = mode == TeacherMode.NEEDVERIFICATION;
         mWaitingPopup.IsVisible &= mode == TeacherMode.VERFICATIONINPROGRESS;
+        mNeedClassSetupPopup.IsVisible &= mode == TeacherMode.NEEDCLASSSETUP;
         CheekForVerificationUpdate();
         if (mode == TeacherMode.NORMAL)
             RestoreStartClass();

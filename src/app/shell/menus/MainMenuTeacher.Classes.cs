@@ -4,6 +4,7 @@ namespace Tarnwick.Shell;
 public partial class MainMenuTeacher
 {
     bool haveLoadStartClass;
+    bool mClassListWasLost;
 
     public TeacherClassJSON[] mTeacherClassJSONList { get; private set; } = [];
 
@@ -40,6 +41,7 @@ public partial class MainMenuTeacher
             return toggle;
         });
         mNoClassNote.IsVisible = mClassToggles.Children.Count == 0;
+        ShowChooseClassNote();
     }
 
     public void SelecetClass(int index)
@@ -59,13 +61,18 @@ public partial class MainMenuTeacher
         profile.settTeacherClassID(getSelectedClassID());
         foreach (var toggle in mClassToggles.Children.Cast<ChooseClassBtn>())
             toggle.ShowSelection();
+        ShowChooseClassNote();
     }
 
-    static void DownloadClasses(Action<List<TeacherClassJSON>> done)
+    void ShowChooseClassNote() =>
+        mChooseClassNote.IsVisible = mCurrentTeacherClassJSON is null && mClassToggles.Children.Count > 0;
+
+    void DownloadClasses(Action<List<TeacherClassJSON>> done)
     {
+        mClassListWasLost = false;
         if (LoginManager.Teacher is { } teacher)
             Api.Get("get_choose_class_TableList", ("userid", teacher.id)).LoggedAs("ToUpdate: ", "Getting teacher classlist")
-                .Send(reply => done(reply.List<TeacherClassJSON>()));
+                .Send(reply => done(reply.List<TeacherClassJSON>()), failed: _ => mClassListWasLost = true);
     }
 
     void TakeClasses(IEnumerable<TeacherClassJSON> classes)

@@ -86,6 +86,9 @@ public partial class MainMenuTeacher : Controller
     bool PassesGate()
     {
         Log.Debug(mCurrentTeacherMode.ToString());
+        // Nothing else would fetch the classes again before the next sign-in.
+        if (mClassListWasLost)
+            startDownloadClasslist();
         var popup = mCurrentTeacherMode switch
         {
             TeacherMode.NEEDVERIFICATION => mNeedVerificationPopup,

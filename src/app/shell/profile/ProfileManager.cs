@@ -58,8 +58,13 @@ public sealed partial class ProfileManager : Controller
     {
         settUserName(DefaultPupilName);
         settStar(0);
-        if (LoginManager.Pupil is { } pupil)
-            ShowPupil(pupil);
+        if (LoginManager.Pupil is not { } pupil)
+            return;
+        ShowPupil(pupil);
+        Log.Debug($"mCurrentUserName:{mCurrentUserName}name: {pupil.name}");
+        Log.Debug("bodyweight: " + pupil.bodyweight);
+        Log.Debug("mCurrenHeightText: " + mCurrenHeightText);
+        Log.Debug("mCurrentGrade" + mCurrentGrade);
     }
 
     /// <summary>Shows the record again after a screen has edited it.</summary>

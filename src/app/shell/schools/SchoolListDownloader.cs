@@ -72,7 +72,10 @@ public sealed class SchoolListDownloader : Controller
 
     void AddSchools(Reply reply)
     {
-        foreach (var (index, record) in reply.List<SchoolListJSON>().Index())
+        var records = reply.List<SchoolListJSON>();
+        if (records.Count == 0)
+            Log.Debug(reply.Is("null") ? "DownloadSchoolInformation NULL" : "School is null" + reply.Loggable);
+        foreach (var (index, record) in records.Index())
         {
             var school = new SchoolList(record);
             if (addSchool(school))

@@ -10,7 +10,8 @@ public sealed partial class SchoolListManager
     public void downloadSchoolList() => SearchRequest("--").Send(AddSchools);
 
     /// <summary>Only logs what the backend finds.</summary>
-    public void SearchSchool(string name) => SearchRequest(Api.Coded(name)).Send();
+    public void SearchSchool(string name) => SearchRequest(Api.Coded(name)).Send(reply =>
+        Log.Debug(reply.IsNull ? "we have null" : "downloadSchoolList Finished Successfully!: " + reply.Loggable));
 
     public static void downloadSchoolGradeList(SchoolList school, Action? failed = null)
     {
@@ -22,10 +23,13 @@ public sealed partial class SchoolListManager
         }
     }
 
-    public static void downloadSchoolClassListJSON(SchoolGradeList grade, Action? failed = null) =>
-        Api.Get("getclass_tab_TableList_New_version", ("scid", grade.mSchoolGradeListJSON.schoolid), ("sgid", grade.mSchoolGradeListJSON.grade))
+    public static void downloadSchoolClassListJSON(SchoolGradeList grade, Action? failed = null)
+    {
+        var record = grade.mSchoolGradeListJSON;
+        Api.Get("getclass_tab_TableList_New_version", ("scid", record.schoolid), ("sgid", record.grade))
             .LoggedAs("downloadSchoolClassListJSON url: ", "downloadSchoolClassListJSON")
-            .Send(reply => grade.mSchoolClassListJSON = reply.IsNull ? null : [.. reply.List<SchoolClassListJSON>()], _ => failed?.Invoke());
+            .Send(reply => TakeClasses(grade, reply), _ => failed?.Invoke());
+    }
 
     internal static Request SchoolRequest(string schoolId) =>
         Api.Get("getschool_tab_TableList1", ("schoolid", schoolId)).LoggedAs("ToUpdate: ", "downloadSchoolList");
@@ -33,8 +37,19 @@ public sealed partial class SchoolListManager
     internal static Request SearchRequest(object name) =>
         Api.Get("getschool_tab_TableListSearch", ("pageNow", 0), ("search_name", name)).LoggedAs("ToUpdate: ", "downloadSchoolList");
 
+    static void TakeClasses(SchoolGradeList grade, Reply reply)
+    {
+        grade.mSchoolClassListJSON = reply.IsNull ? null : [.. reply.List<SchoolClassListJSON>()];
+        Log.Debug(grade.mSchoolClassListJSON is { } classes
+            ? $"Added: {grade.name} : {classes.Length}"
+            : $"downloadSchoolClassListJSON class is null: url{reply.Text} : {grade.mSchoolGradeListJSON.schoolid} : " +
+                grade.name);
+    }
+
     static void AddSchools(Reply reply)
     {
+        if (reply.IsNull)
+            Log.Debug("DownloadSchoolInformation NULL");
         foreach (var (index, record) in reply.List<SchoolListJSON>().Index())
         {
             var school = new SchoolList(record);

@@ -53,15 +53,21 @@ public partial class LoginManager
         return false;
     }
 
-    void SendLogin(string account, string password) => Send(
-        Api.Get("studentLogin", ("signin-account", account), ("signin-password", password), ("type", IsTeacher ? "teacher" : "student")),
-        reply =>
-        {
-            if (reply.Is("1001"))
-                Send(ProfileRequest(account), ReadProfile);
-            else
-                settErrorText(reply.Is("1002") ? "用户名或密码错误" : reply.Is("1003") ? "该账号尚未注册" : Notice.NetworkError);
-        });
+    void SendLogin(string account, string password)
+    {
+        var type = IsTeacher ? "teacher" : "student";
+        Send(Api.Get("studentLogin", ("signin-account", account), ("signin-password", password), ("type", type)),
+            reply => ReadLoginReply(reply, account));
+    }
+
+    void ReadLoginReply(Reply reply, string account)
+    {
+        DebugLine("LoginReplay: " + reply.Loggable);
+        if (reply.Is("1001"))
+            Send(ProfileRequest(account), ReadProfile);
+        else
+            settErrorText(reply.Is("1002") ? "用户名或密码错误" : reply.Is("1003") ? "该账号尚未注册" : Notice.NetworkError);
+    }
 
     static Request ProfileRequest(string account) =>
         Api.Get(IsTeacher ? "get_teacher_tab_New" : "getuser_tab_New", ("username", account)).LoggedAs("PRofile URL: ");
@@ -78,7 +84,7 @@ public partial class LoginManager
             return;
         }
         DebugLine("Start downloading image");
-        Api.Media(user.avatar).AsPicture()
+        Api.Media(user.avatar).AsPicture().LoggedAs("urlstring: ", "avatar")
             .WithProgress((downloaded, total) => DebugLine($"Downloaded: {100.0 * downloaded / Math.Max(total, downloaded):F2}%"))
             .Send(avatar => TakeAvatar(user, avatar), failed: failure =>
             {

@@ -1,3 +1,4 @@
+using Avalonia.Input;
 using Material.Icons;
 
 namespace Tarnwick.Theme;
@@ -11,6 +12,8 @@ public sealed class PasswordField : InputField
     {
         MaxLength = 64;
         IsRevealed = false;
+        // An input method would show the letters in the clear, and turn them into characters.
+        InputMethod.SetIsInputMethodEnabled(this, false);
         var button = new Button
         {
             Classes = { "flat" },

@@ -51,7 +51,7 @@ public partial class QualityTrainingManager
         if (string.IsNullOrEmpty(name))
             Log.Debug("getSpriteURL is null");
         else
-            mTextureCash.Show(name, image, mErrorImage, PictureCache.ShownPriority);
+            mTextureCash.Show(name, image, mErrorImage);
     }
 
     /// <summary>As <see cref="getSpriteURL"/>, but what the box showed is gone at once, also when the name is empty.</summary>
@@ -59,7 +59,7 @@ public partial class QualityTrainingManager
     {
         image.Picture = null;
         if (name == "")
-            mTextureCash.Show(name, image, mErrorImage, PictureCache.ShownPriority);
+            mTextureCash.Show(name, image, mErrorImage);
         else
             getSpriteURL(name, image);
     }

@@ -126,6 +126,12 @@ public sealed class Stage
     {
         if (e.Key == Key.Escape)
             GoBack(e);
+        else if (FrontCover is { IsKeyboardFocusWithin: false } cover)
+        {
+            // The focus is lost when its control goes, and the keys would then work the screen under the cover.
+            cover.Focus();
+            e.Handled = e.Key != Key.Tab;
+        }
     }
 
     void OnPointerPressed(object? sender, PointerPressedEventArgs e)

@@ -16,10 +16,12 @@ public class MainMenuTests
         app.Screenshot("menus/teacher_no_class");
         app.Back();
 
-        app.Tap("切换班级");
+        app.Screenshot("menus/teacher_choose_class");
+        app.Tap("请先选择一个班级");
         app.Tap(app.InFront<ChooseClassBtn>()[1]);
         app.Screenshot("menus/class_switcher");
         app.Tap("完成");
+        Assert.False(app.Sees("请先选择一个班级"));
         app.Screenshot("menus/teacher");
 
         app.Restart();
@@ -37,6 +39,17 @@ public class MainMenuTests
         app.Tap("切换班级");
         app.Tap(Assert.Single(app.InFront<ChooseClassBtn>()));
         Assert.Equal("8", ProfileManager.Inctance.getClassID());
+    }
+
+    [AvaloniaFact]
+    public void A_class_list_that_was_lost_is_fetched_again_at_the_next_tap()
+    {
+        using var app = new AppDriver();
+        app.Network.Fail("get_choose_class", Fault.Refused);
+        app.SignIn(Demo.Teacher, asTeacher: true);
+        app.Network.Mend();
+        app.Tap("切换班级");
+        Assert.Equal(2, app.InFront<ChooseClassBtn>().Count);
     }
 
     [AvaloniaFact]
