@@ -36,10 +36,13 @@ sealed class DesktopOptions
 
     public ServerOptions ForServer()
     {
-        var defaults = new ServerOptions(mServerOnly ? DataFolder : Path.Combine(DataFolder, "server"), Values["content"] ?? FindContent());
+        var defaults =
+            new ServerOptions(mServerOnly ? DataFolder : Path.Combine(DataFolder, "server"), Values["content"] ?? FindContent());
         return defaults with
         {
-            Port = ushort.TryParse(Values["port"] ?? "0", out var port) ? port : throw new BadSettingException("--port is a number up to 65535."),
+            Port = ushort.TryParse(Values["port"] ?? "0", out var port)
+                ? port
+                : throw new BadSettingException("--port is a number up to 65535."),
             DemoPassword = Values["demoPassword"] ?? defaults.DemoPassword,
             SpeechClientId = Values["speechClientId"] ?? defaults.SpeechClientId,
             SpeechClientSecret = Values["speechClientSecret"] ?? defaults.SpeechClientSecret,
@@ -51,11 +54,13 @@ sealed class DesktopOptions
     {
         for (var index = 0; index < args.Length; index += args[index].Contains('=') ? 1 : 2)
             if (!args[index].StartsWith("--") || (!args[index].Contains('=') && index + 1 == args.Length))
-                throw new BadSettingException($"Argument {index + 1} is not of the form --name value; the README lists the settings.");
+                throw new BadSettingException(
+                    $"Argument {index + 1} is not of the form --name value; the README lists the settings.");
     }
 
     static string BaseAddress(string name, string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address) && address is { Scheme: "http" or "https", Query: "", Fragment: "" }
+        Uri.TryCreate(text, UriKind.Absolute, out var address)
+        && address is { Scheme: "http" or "https", Query: "", Fragment: "" }
             ? text.TrimEnd('/') + "/"
             : throw new BadSettingException($"--{name} is not an http or https address.");
 

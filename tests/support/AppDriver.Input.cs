@@ -24,7 +24,8 @@ public sealed partial class AppDriver
     /// <summary>Whether some text on screen contains this one.</summary>
     public bool Sees(string text) => Texts.Exists(shown => FormsOf(text).Any(shown.Contains));
 
-    public void AssertSees(params string[] texts) => Assert.All(texts, text => Assert.True(Sees(text), $"\"{text}\" is not shown. {OnScreen}"));
+    public void AssertSees(params string[] texts) =>
+        Assert.All(texts, text => Assert.True(Sees(text), $"\"{text}\" is not shown. {OnScreen}"));
 
     /// <summary>Taps the first button that shows exactly this text, or else the text itself.</summary>
     public void Tap(string text)
@@ -86,7 +87,8 @@ public sealed partial class AppDriver
 
     Point Reach(Control control)
     {
-        Assert.True(control.IsEffectivelyVisible && control.IsAttachedToVisualTree(), $"{Describe(control)} is hidden. {OnScreen}");
+        Assert.True(control.IsEffectivelyVisible && control.IsAttachedToVisualTree(),
+            $"{Describe(control)} is hidden. {OnScreen}");
         Assert.True(control.IsEffectivelyEnabled, $"{Describe(control)} is disabled.");
         control.BringIntoView();
         Window.UpdateLayout();
@@ -95,7 +97,8 @@ public sealed partial class AppDriver
         AvaloniaHeadlessPlatform.ForceRenderTimerTick();
         var point = control.TranslatePoint(new Rect(control.Bounds.Size).Center, Window)!.Value;
         var hit = Window.InputHitTest(point) as Control;
-        Assert.True(hit == control || control.IsVisualAncestorOf(hit), $"{Describe(control)} is covered by {Describe(hit)}. {OnScreen}");
+        Assert.True(hit == control || control.IsVisualAncestorOf(hit),
+            $"{Describe(control)} is covered by {Describe(hit)}. {OnScreen}");
         return point;
     }
 

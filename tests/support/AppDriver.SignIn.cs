@@ -5,7 +5,8 @@ public sealed partial class AppDriver
 {
     public LoginManager Login => Get<LoginManager>();
 
-    public static AppDriver AsPupil(string language = "zh", TestServer? server = null) => new AppDriver(language, server).SignIn(Demo.Pupil);
+    public static AppDriver AsPupil(string language = "zh", TestServer? server = null) =>
+        new AppDriver(language, server).SignIn(Demo.Pupil);
 
     /// <summary>The certified teacher, with the demo pupil's class selected.</summary>
     public static AppDriver AsTeacher(string language = "zh", TestServer? server = null)

@@ -15,7 +15,8 @@ public sealed class TestNetwork
     public List<HttpRequest> Requests { get; } = [];
 
     /// <summary>The requests whose path ends in this name.</summary>
-    public List<HttpRequest> To(string endpoint) => Requests.FindAll(request => new Uri(request.Url).AbsolutePath.EndsWith("/" + endpoint));
+    public List<HttpRequest> To(string endpoint) =>
+        Requests.FindAll(request => new Uri(request.Url).AbsolutePath.EndsWith("/" + endpoint));
 
     /// <summary>Spoils every request whose URL contains the text, until <see cref="Mend"/>.</summary>
     public void Fail(string urlPart, Fault fault = Fault.Refused) => mRules.Add((urlPart, sendReally => fault switch
@@ -30,7 +31,8 @@ public sealed class TestNetwork
     }));
 
     /// <summary>Answers in the server's place.</summary>
-    public void Answer(string urlPart, string body, int status = 200) => mRules.Add((urlPart, _ => Later(Finished(status, body))));
+    public void Answer(string urlPart, string body, int status = 200) =>
+        mRules.Add((urlPart, _ => Later(Finished(status, body))));
 
     /// <summary>Keeps matching requests from the server until the returned action is run.</summary>
     public Action Hold(string urlPart)
@@ -55,7 +57,8 @@ public sealed class TestNetwork
 
     public IHttpTransport Before(IHttpTransport real) => new Interceptor(this, real);
 
-    static HttpReply Finished(int status, string body) => new(RequestState.Finished) { StatusCode = status, Bytes = Encoding.UTF8.GetBytes(body) };
+    static HttpReply Finished(int status, string body) =>
+        new(RequestState.Finished) { StatusCode = status, Bytes = Encoding.UTF8.GetBytes(body) };
 
     static Job<HttpReply> Later(HttpReply reply) => FrameLoop.Current.Offload(() => reply);
 
@@ -71,7 +74,8 @@ public sealed class TestNetwork
         public Job<HttpReply> Send(HttpRequest request, Action<long, long> progress, CancellationToken abort)
         {
             network.Requests.Add(request);
-            var rule = network.mRules.LastOrDefault(rule => request.Url.Contains(rule.UrlPart)).Rule ?? (sendReally => sendReally());
+            var rule =
+                network.mRules.LastOrDefault(rule => request.Url.Contains(rule.UrlPart)).Rule ?? (sendReally => sendReally());
             return rule(() => real.Send(request, progress, abort));
         }
     }

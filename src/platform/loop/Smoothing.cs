@@ -3,7 +3,9 @@ namespace Tarnwick.Platform;
 /// <summary>Eases a number after a target that keeps moving.</summary>
 public static class Smoothing
 {
-    /// <summary>One frame of a critically damped spring, which gets near its target in about <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// One frame of a critically damped spring, which gets near its target in about <paramref name="seconds"/>.
+    /// </summary>
     public static double Damp(double value, double target, ref double velocity, double seconds)
     {
         var (stiffness, gap) = (2 / seconds, value - target);

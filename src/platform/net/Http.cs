@@ -25,7 +25,8 @@ public sealed class Http
 
     public bool IsIdle => ActiveConnections == 0 && RequestsInQueue == 0;
 
-    public string Statistics => $"Connections:{ActiveConnections} RequestsInQueue {RequestsInQueue} ActiveConnections {ActiveConnections}";
+    public string Statistics =>
+        $"Connections:{ActiveConnections} RequestsInQueue {RequestsInQueue} ActiveConnections {ActiveConnections}";
 
     /// <summary>Calls <paramref name="done"/> exactly once, on a later frame.</summary>
     public void Send(HttpRequest request, Action<HttpReply> done)

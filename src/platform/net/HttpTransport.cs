@@ -74,7 +74,7 @@ public sealed class HttpTransport(ResponseCache cache) : IHttpTransport, IDispos
     static HttpReply FromCache(ResponseCache.Entry entry, Action<long, long> progress)
     {
         progress(entry.Body.Length, entry.Body.Length);
-        return new HttpReply(RequestState.Finished) { StatusCode = 200, StatusMessage = "OK", Bytes = entry.Body, IsFromCache = true };
+        return new(RequestState.Finished) { StatusCode = 200, StatusMessage = "OK", Bytes = entry.Body, IsFromCache = true };
     }
 
     static HttpRequestMessage ToMessage(HttpRequest request)

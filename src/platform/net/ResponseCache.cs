@@ -26,7 +26,8 @@ public sealed class ResponseCache(string folder)
             if (!File.Exists(PathOf(url)))
                 return null;
             using var reader = new BinaryReader(File.OpenRead(PathOf(url)));
-            var (tag, modified, freshUntil, length) = (reader.ReadString(), reader.ReadString(), reader.ReadInt64(), reader.ReadInt32());
+            var (tag, modified, freshUntil, length) =
+                (reader.ReadString(), reader.ReadString(), reader.ReadInt64(), reader.ReadInt32());
             return length == reader.BaseStream.Length - reader.BaseStream.Position
                 ? new Entry(tag, modified, freshUntil, reader.ReadBytes(length))
                 : null;
@@ -43,7 +44,8 @@ public sealed class ResponseCache(string folder)
         var tag = response.Headers.ETag?.ToString() ?? "";
         var modified = response.Content.Headers.LastModified?.ToString("R") ?? "";
         var lifetime = control is { NoCache: false, MaxAge: { } maxAge } ? maxAge : TimeSpan.Zero;
-        if (response.StatusCode != HttpStatusCode.OK || control is { NoStore: true } || (tag + modified == "" && lifetime == TimeSpan.Zero))
+        var isReusable = tag + modified != "" || lifetime != TimeSpan.Zero;
+        if (response.StatusCode != HttpStatusCode.OK || control is { NoStore: true } || !isReusable)
             return;
 
         using var content = new MemoryStream();

@@ -50,9 +50,11 @@ public static class Json
     {
         public override bool HandleNull => true;
 
-        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => ReadScalar(ref reader);
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            ReadScalar(ref reader);
 
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 
     sealed class LenientInteger : JsonConverter<int>
@@ -60,6 +62,7 @@ public static class Json
         public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             double.TryParse(ReadScalar(ref reader), CultureInfo.InvariantCulture, out var number) ? (int)number : 0;
 
-        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 }

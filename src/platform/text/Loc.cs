@@ -57,7 +57,9 @@ public static class Loc
     }
 
     static string Bare(string text) =>
-        text.StartsWith(DefaultPrefix) ? text[DefaultPrefix.Length..] : text.StartsWith(LoginPrefix) ? text[LoginPrefix.Length..] : text;
+        text.StartsWith(DefaultPrefix) ? text[DefaultPrefix.Length..]
+        : text.StartsWith(LoginPrefix) ? text[LoginPrefix.Length..]
+        : text;
 
     internal sealed record Entry(string Term, string Chinese, string English, string File);
 }

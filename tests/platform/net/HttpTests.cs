@@ -51,7 +51,8 @@ public sealed class HttpTests : IDisposable
     {
         mNetwork.Fail("hangs", Fault.Hung);
         Assert.Equal(RequestState.TimedOut, Fetch("hangs").State);
-        Assert.Equal((RequestState.Finished, false), Fetch("missing.png") is var missing ? (missing.State, missing.IsSuccess) : default);
+        Assert.Equal((RequestState.Finished, false),
+            Fetch("missing.png") is var missing ? (missing.State, missing.IsSuccess) : default);
         var gone = mServer.ApiBase;
         mServer.Restart();
         Assert.Equal(RequestState.Error, Fetch("", gone).State);

@@ -25,7 +25,9 @@ public static class Api
 
     static string Escape(object value) => value is Escaped escaped
         ? escaped.Text
-        : string.Concat(Encoding.UTF8.GetBytes($"{value}").Select(code => IsHarmless((char)code) ? $"{(char)code}" : $"%{code:X2}"));
+        : string.Concat(Encoding.UTF8.GetBytes($"{value}").Select(EscapeByte));
+
+    static string EscapeByte(byte code) => IsHarmless((char)code) ? $"{(char)code}" : $"%{code:X2}";
 
     static bool IsHarmless(char letter) => char.IsAsciiLetterOrDigit(letter) || "-._~,:/@*!()$".Contains(letter);
 }

@@ -25,7 +25,8 @@ public sealed class Request(HttpRequest http)
     public Request WithProgress(Action<long, long> progress) => With(() => http.Progress = progress);
 
     /// <summary>The words before the URL in the log, and the step's name that leads the lines about its end.</summary>
-    public Request LoggedAs(string urlLabel, string step = "") => With(() => (mUrlLabel, mStep) = (urlLabel, step == "" ? "" : step + " "));
+    public Request LoggedAs(string urlLabel, string step = "") =>
+        With(() => (mUrlLabel, mStep) = (urlLabel, step == "" ? "" : step + " "));
 
     /// <summary>Shows the network message if it fails.</summary>
     public Request SayingFailure() => With(() => mSaysFailure = true);
@@ -71,7 +72,8 @@ public sealed class Request(HttpRequest http)
     public Job<T> Fetch<T>(Func<Reply, T> read) where T : class
     {
         var job = new Job<T>();
-        Send(reply => job.Finish(read(reply)), failed: reply => job.Finish(null, reply.Error ?? new IOException($"{reply.State} {reply.StatusCode}")));
+        Send(reply => job.Finish(read(reply)),
+            failed: reply => job.Finish(null, reply.Error ?? new IOException($"{reply.State} {reply.StatusCode}")));
         return job;
     }
 

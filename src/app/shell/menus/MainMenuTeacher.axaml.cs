@@ -52,7 +52,8 @@ public partial class MainMenuTeacher : Controller
         Log.Debug(mCurrentTeacherMode.ToString());
     }
 
-    public void openClassManagetmentURL() => Devices.Current.OpenUrl(Api.UrlOf("get_teacher_tab_New", ("username", Settings.TestTeacherAccount)));
+    public void openClassManagetmentURL() =>
+        Devices.Current.OpenUrl(Api.UrlOf("get_teacher_tab_New", ("username", Settings.TestTeacherAccount)));
 
     protected override void Awake()
     {

@@ -52,7 +52,9 @@ public sealed class ProfileData
         public string wechat = "";
         public string yidong_userId = "";
 
-        /// <summary>What a class's list calls the pupil. There, unlike in the pupil's own profile, the name comes coded.</summary>
+        /// <summary>
+        /// What a class's list calls the pupil. There, unlike in the pupil's own profile, the name comes coded.
+        /// </summary>
         internal string ListedName => name == "" ? username : LoginManager.DecodeUTFString(name);
 
         internal override string SignInName { get => username; set => username = value; }

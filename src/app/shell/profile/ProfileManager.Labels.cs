@@ -70,7 +70,8 @@ public sealed partial class ProfileManager
         updateGradeClass();
     }
 
-    public void updateGradeClass() => mCurrentGradeClasstext = Write(mGradeAndClassTextList, Loc.Join(mCurrentGradeText, mCurrentClassText));
+    public void updateGradeClass() =>
+        mCurrentGradeClasstext = Write(mGradeAndClassTextList, Loc.Join(mCurrentGradeText, mCurrentClassText));
 
     public void settSelectedGrade(string text, int semester)
     {
@@ -78,8 +79,10 @@ public sealed partial class ProfileManager
             return;
         mCurrentSemester = semester;
         mCurrentSelectedGradeText = Write(mGradeSelectedTextList, Loc.Text(text));
-        mCurrentSelectedSemesterText = Write(mGradeAndSemesterSelectedTextList, Loc.WithSuffix(Loc.Text(text), semester == 0 ? "上" : "下"));
-        Log.Debug($"SEtt CurrentGRade: {text}Loc {Loc.Text(text)}Semester {semester} mCurrentSelectedSemesterText {mCurrentSelectedSemesterText}");
+        mCurrentSelectedSemesterText =
+            Write(mGradeAndSemesterSelectedTextList, Loc.WithSuffix(Loc.Text(text), semester == 0 ? "上" : "下"));
+        Log.Debug($"SEtt CurrentGRade: {text}Loc {Loc.Text(text)}Semester {semester} " +
+            $"mCurrentSelectedSemesterText {mCurrentSelectedSemesterText}");
     }
 
     public void registrantUserNameText(TextBlock label) => Register(mUserNameTextList, label, mCurrentUserName);
@@ -100,9 +103,11 @@ public sealed partial class ProfileManager
 
     public void registrantGradeAndClassText(TextBlock label) => Register(mGradeAndClassTextList, label, mCurrentGradeClasstext);
 
-    public void registrantSelectedGradeText(TextBlock label) => Register(mGradeSelectedTextList, label, mCurrentSelectedGradeText);
+    public void registrantSelectedGradeText(TextBlock label) =>
+        Register(mGradeSelectedTextList, label, mCurrentSelectedGradeText);
 
-    public void registrantSelectedGradeAndSemesterText(TextBlock label) => Register(mGradeAndSemesterSelectedTextList, label, mCurrentSelectedSemesterText);
+    public void registrantSelectedGradeAndSemesterText(TextBlock label) =>
+        Register(mGradeAndSemesterSelectedTextList, label, mCurrentSelectedSemesterText);
 
     public void registrantAvatarImage(PictureBox image)
     {

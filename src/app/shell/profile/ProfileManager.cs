@@ -23,7 +23,8 @@ public sealed partial class ProfileManager : Controller
 
     public string getSchoolID() => GivenOr("1", LoginManager.CurrentUser?.schoolid);
 
-    public string getGradeID() => LoginManager.IsTeacher ? mMainMenuTeacher.getSelecetedGradeID() : GivenOr("1", LoginManager.Pupil?.gradeid);
+    public string getGradeID() =>
+        LoginManager.IsTeacher ? mMainMenuTeacher.getSelecetedGradeID() : GivenOr("1", LoginManager.Pupil?.gradeid);
 
     public string getClassID() => LoginManager.IsTeacher ? mMainMenuTeacher.getSelectedClassID()
         : LoginManager.Pupil?.classid == "0" ? "-1"
@@ -76,7 +77,10 @@ public sealed partial class ProfileManager : Controller
             updateStudentProfile();
     }
 
-    public void cheekdaylyBonus() => Api.Get("check_in_tab_New", ("userid", getUserID())).LoggedAs("cheekdaylyBonus: ").Send(reply =>
+    public void cheekdaylyBonus() =>
+        Api.Get("check_in_tab_New", ("userid", getUserID())).LoggedAs("cheekdaylyBonus: ").Send(ReadCheckIn);
+
+    void ReadCheckIn(Reply reply)
     {
         if (reply.Is("1001"))
         {
@@ -85,7 +89,7 @@ public sealed partial class ProfileManager : Controller
         }
         else if (reply.Is("1002"))
             Log.Debug("already have a star");
-    });
+    }
 
     public void addStar(int stars)
     {

@@ -41,8 +41,8 @@ public sealed partial class SchoolListManager
         /// <summary>The backend has no grades: every school has 3 to 6.</summary>
         public void MakeGrades() => mSchoolGradeList =
         [
-            .. Enumerable.Range(3, 4).Select(grade =>
-                new SchoolGradeList(new() { name = gradenames[grade], id = $"{grade}", grade = grade, schoolid = mSchoolListJSON.id })),
+            .. Enumerable.Range(3, 4).Select(grade => new SchoolGradeList(
+                new() { name = gradenames[grade], id = $"{grade}", grade = grade, schoolid = mSchoolListJSON.id })),
         ];
     }
 

@@ -35,7 +35,8 @@ public sealed partial class SchoolListManager
         Api.Get("getschool_tab_TableList1", ("schoolid", schoolId)).LoggedAs("ToUpdate: ", "downloadSchoolList");
 
     internal static Request SearchRequest(object name) =>
-        Api.Get("getschool_tab_TableListSearch", ("pageNow", 0), ("search_name", name)).LoggedAs("ToUpdate: ", "downloadSchoolList");
+        Api.Get("getschool_tab_TableListSearch", ("pageNow", 0), ("search_name", name))
+            .LoggedAs("ToUpdate: ", "downloadSchoolList");
 
     static void TakeClasses(SchoolGradeList grade, Reply reply)
     {

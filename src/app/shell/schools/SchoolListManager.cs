@@ -11,9 +11,11 @@ public sealed partial class SchoolListManager : Controller
 
     public static string getSchoolName(string schoolId) => SchoolsWithId(schoolId).FirstOrDefault()?.name ?? "";
 
-    public static string getGradeName(string schoolId, string grade) => GradesWithId(schoolId, grade).FirstOrDefault()?.name ?? "";
+    public static string getGradeName(string schoolId, string grade) =>
+        GradesWithId(schoolId, grade).FirstOrDefault()?.name ?? "";
 
-    public static string getClassName(string schoolId, string grade, string classId) => ClassWithId(schoolId, grade, classId)?.name ?? "";
+    public static string getClassName(string schoolId, string grade, string classId) =>
+        ClassWithId(schoolId, grade, classId)?.name ?? "";
 
     public static string getClassHeadTeacher(string schoolId, string grade, string classId) =>
         ClassWithId(schoolId, grade, classId)?.teacherid ?? "1";

@@ -19,7 +19,11 @@ public partial class MessageDialog : Dialog
     public string ConfirmText { get => $"{ConfirmButton.Content}"; set => ConfirmButton.Content = value; }
 
     /// <summary>Giving it a text shows the cancel button.</summary>
-    public string CancelText { get => $"{CancelButton.Content}"; set => (CancelButton.Content, CancelButton.IsVisible) = (value, value != ""); }
+    public string CancelText
+    {
+        get => $"{CancelButton.Content}";
+        set => (CancelButton.Content, CancelButton.IsVisible) = (value, value != "");
+    }
 
     public void Open(string message)
     {

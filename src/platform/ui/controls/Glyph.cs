@@ -6,7 +6,8 @@ namespace Tarnwick.Platform;
 /// <summary>An icon in the colour of the text around it.</summary>
 public class Glyph : Control
 {
-    public static readonly StyledProperty<MaterialIconKind> KindProperty = AvaloniaProperty.Register<Glyph, MaterialIconKind>(nameof(Kind));
+    public static readonly StyledProperty<MaterialIconKind> KindProperty =
+        AvaloniaProperty.Register<Glyph, MaterialIconKind>(nameof(Kind));
     public static readonly StyledProperty<double> SizeProperty = AvaloniaProperty.Register<Glyph, double>(nameof(Size), 64);
     public static readonly StyledProperty<IBrush?> ForegroundProperty = TextElement.ForegroundProperty.AddOwner<Glyph>();
 
@@ -31,7 +32,8 @@ public class Glyph : Control
         if (!Outlines.TryGetValue(Kind, out var outline))
             Outlines[Kind] = outline = StreamGeometry.Parse(MaterialIconDataProvider.GetData(Kind));
         var corner = new Rect(Bounds.Size).CenterRect(new Rect(0, 0, Size, Size)).TopLeft;
-        using (context.PushTransform(Matrix.CreateScale(Size / IconGrid, Size / IconGrid) * Matrix.CreateTranslation(corner.X, corner.Y)))
+        var scale = Size / IconGrid;
+        using (context.PushTransform(Matrix.CreateScale(scale, scale) * Matrix.CreateTranslation(corner.X, corner.Y)))
             context.DrawGeometry(Foreground, null, outline);
     }
 

@@ -3,10 +3,12 @@ namespace Tarnwick.Platform;
 /// <summary>A picture with rounded corners. It is never distorted: it fits its box, or fills it and is cropped.</summary>
 public class PictureBox : Control
 {
-    public static readonly StyledProperty<Bitmap?> PictureProperty = AvaloniaProperty.Register<PictureBox, Bitmap?>(nameof(Picture));
+    public static readonly StyledProperty<Bitmap?> PictureProperty =
+        AvaloniaProperty.Register<PictureBox, Bitmap?>(nameof(Picture));
     public static readonly StyledProperty<double> RadiusProperty = AvaloniaProperty.Register<PictureBox, double>(nameof(Radius));
     public static readonly StyledProperty<bool> FillsProperty = AvaloniaProperty.Register<PictureBox, bool>(nameof(Fills));
-    public static readonly StyledProperty<double> AspectRatioProperty = AvaloniaProperty.Register<PictureBox, double>(nameof(AspectRatio));
+    public static readonly StyledProperty<double> AspectRatioProperty =
+        AvaloniaProperty.Register<PictureBox, double>(nameof(AspectRatio));
     public static readonly StyledProperty<IBrush?> BackgroundProperty = Border.BackgroundProperty.AddOwner<PictureBox>();
 
     static PictureBox()
@@ -23,7 +25,9 @@ public class PictureBox : Control
 
     public bool Fills { get => GetValue(FillsProperty); set => SetValue(FillsProperty, value); }
 
-    /// <summary>Width ÷ height of the box that it asks of the layout. At 0 it has no fitter and takes the box it is given.</summary>
+    /// <summary>
+    /// Width ÷ height of the box that it asks of the layout. At 0 it has no fitter and takes the box it is given.
+    /// </summary>
     public double AspectRatio { get => GetValue(AspectRatioProperty); set => SetValue(AspectRatioProperty, value); }
 
     public IBrush? Background { get => GetValue(BackgroundProperty); set => SetValue(BackgroundProperty, value); }
@@ -35,7 +39,8 @@ public class PictureBox : Control
         context.DrawRectangle(Background ?? Brushes.Transparent, null, Rounded(box));
         if (Picture is not { } picture)
             return;
-        var placed = box.CenterRect(new Rect((Fills ? Stretch.UniformToFill : Stretch.Uniform).CalculateSize(box.Size, picture.Size)));
+        var placed =
+            box.CenterRect(new Rect((Fills ? Stretch.UniformToFill : Stretch.Uniform).CalculateSize(box.Size, picture.Size)));
         using (context.PushClip(Rounded(placed.Intersect(box))))
             context.DrawImage(picture, placed);
     }

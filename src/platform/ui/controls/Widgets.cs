@@ -24,7 +24,8 @@ public static class Widgets
     }
 
     /// <summary>Runs the button's click actions as a tap would, enabled or not.</summary>
-    public static void Press(this Button button) => button.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
+    public static void Press(this Button button) =>
+        button.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
 }
 
 /// <summary>Lets a layout name a parameterless method of its controller: <c>When.Clicked="StartLogin"</c>.</summary>

@@ -98,7 +98,8 @@ public abstract class Cover : Controller
     void LiftOwners()
     {
         if (IsShown)
-            mLiftedOwners = [.. this.GetLogicalAncestors().OfType<Control>().TakeWhile(owner => owner is not (Cover or ScreenSet))];
+            mLiftedOwners =
+                [.. this.GetLogicalAncestors().OfType<Control>().TakeWhile(owner => owner is not (Cover or ScreenSet))];
         foreach (var owner in mLiftedOwners)
             owner.ZIndex = IsShown || owner.GetLogicalDescendants().Any(inner => inner is Cover { IsShown: true }) ? Lifted : 0;
     }
@@ -113,7 +114,8 @@ public abstract class Cover : Controller
 
     void ReturnFocus()
     {
-        if (mFocusedBefore is Control { IsEffectivelyVisible: true } field and (TextBox or Cover) && Stage.Current.InFront.Contains(field))
+        if (mFocusedBefore is Control { IsEffectivelyVisible: true } field and (TextBox or Cover)
+            && Stage.Current.InFront.Contains(field))
             field.Focus();
         mFocusedBefore = null;
     }

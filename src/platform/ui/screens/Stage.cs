@@ -149,7 +149,8 @@ public sealed class Stage
 
     static IEnumerable<Control> InDrawingOrder(Control control) => !control.IsVisible
         ? []
-        : control.GetLogicalChildren().OfType<Control>().OrderBy(child => child.ZIndex).SelectMany(InDrawingOrder).Prepend(control);
+        : control.GetLogicalChildren().OfType<Control>().OrderBy(child => child.ZIndex)
+            .SelectMany(InDrawingOrder).Prepend(control);
 }
 
 /// <summary>A control that takes the back key while it is visible and not covered.</summary>

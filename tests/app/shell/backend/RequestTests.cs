@@ -10,7 +10,8 @@ public class RequestTests
         Api.Get("step", ("passwordNew", "s3cret&a=#+%中"), ("name", Api.Coded("???")), ("day", "2026-03-18"), ("id", -1)).Send();
         app.Settle();
 
-        Assert.Equal("passwordNew=s3cret%26a%3D%23%2B%25%E4%B8%AD&name=Pz8%2f&day=2026-03-18&id=-1", app.Network.Requests.Single().Query());
+        Assert.Equal("passwordNew=s3cret%26a%3D%23%2B%25%E4%B8%AD&name=Pz8%2f&day=2026-03-18&id=-1",
+            app.Network.Requests.Single().Query());
         Assert.Contains(app.LogLines, line => line.Contains("step?passwordNew=&name=Pz8%2f"));
         Assert.DoesNotContain(app.LogLines, line => line.Contains("s3cret"));
     }

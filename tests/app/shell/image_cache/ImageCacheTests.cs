@@ -44,7 +44,8 @@ public class ImageCacheTests
     public void A_picture_is_fitted_to_its_box(int pictureWidth, double angle, double width, double height)
     {
         using var picture = new Avalonia.Media.Imaging.RenderTargetBitmap(new PixelSize(pictureWidth, 200));
-        var widget = new PictureBox { Width = 400, Height = 300, Picture = picture, RenderTransform = new RotateTransform(angle) };
+        var widget =
+            new PictureBox { Width = 400, Height = 300, Picture = picture, RenderTransform = new RotateTransform(angle) };
         Assert.Equal(new Size(width, height), widget.SizeToParent());
     }
 }

@@ -27,14 +27,16 @@ public class MainMenuTests
         app.Restart();
         app.SignIn(Demo.Teacher, asTeacher: true);
         app.AssertSees(language == "zh" ? "四年级2班" : "Grade 4 Class 2");
-        Assert.Equal(($"{Demo.SecondClassId}", "4"), (ProfileManager.Inctance.getClassID(), ProfileManager.Inctance.getGradeID()));
+        Assert.Equal(($"{Demo.SecondClassId}", "4"),
+            (ProfileManager.Inctance.getClassID(), ProfileManager.Inctance.getGradeID()));
     }
 
     [AvaloniaFact]
     public void The_switcher_skips_a_pending_class_and_still_selects_the_right_one()
     {
         using var app = new AppDriver();
-        app.Network.Answer("get_choose_class", """[{"id":7,"name":"7","certification":1},{"id":8,"name":"8","certification":2}]""");
+        app.Network.Answer("get_choose_class",
+            """[{"id":7,"name":"7","certification":1},{"id":8,"name":"8","certification":2}]""");
         app.SignIn(Demo.Teacher, asTeacher: true);
         app.Tap("切换班级");
         app.Tap(Assert.Single(app.InFront<ChooseClassBtn>()));

@@ -13,7 +13,8 @@ public class ProfileStoreTests
         app.SignIn(Demo.Pupil);
         var store = ProfileManager.Inctance;
         Assert.Equal(expected,
-            string.Join(' ', store.getName(), store.getUserID(), store.getSchoolID(), store.getGradeID(), store.getClassID(), store.getHeadTeacherID()));
+            string.Join(' ', store.getName(), store.getUserID(), store.getSchoolID(), store.getGradeID(), store.getClassID(),
+                store.getHeadTeacherID()));
     }
 
     [AvaloniaFact]

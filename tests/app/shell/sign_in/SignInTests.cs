@@ -28,7 +28,8 @@ public class SignInTests
         app.AssertSees("小明", language == "zh" ? "三年级1班" : "Grade 3 Class 1", LoginManager.Pupil!.star.ToString());
         Assert.NotSame(Art.DefaultAvatar, app.InFront<ProfileGetAvatar>()[0].Image.Picture);
         Assert.Equal(4, app.Network.To("getclass_tab_TableList_New_version").Count);
-        Assert.Contains(app.Devices.AnalyticsEvents(), sent => sent.Kind == StandardEvent.GameStart && sent.Data!["STUDENT"] == Demo.Pupil);
+        Assert.Contains(app.Devices.AnalyticsEvents(),
+            sent => sent.Kind == StandardEvent.GameStart && sent.Data!["STUDENT"] == Demo.Pupil);
         app.Screenshot("menus/pupil");
     }
 
@@ -45,7 +46,8 @@ public class SignInTests
         app.Tap("好的");
 
         Assert.Equal((account, password), (app.Login.UserLogin.Value, app.Login.PasswordLogin.Value));
-        Assert.All(app.Network.To("studentLogin"), sent => Assert.Equal((password, "student"), (sent.Query("signin-password"), sent.Query("type"))));
+        Assert.All(app.Network.To("studentLogin"),
+            sent => Assert.Equal((password, "student"), (sent.Query("signin-password"), sent.Query("type"))));
     }
 
     [AvaloniaTheory]

@@ -11,7 +11,8 @@ public class TextCodecTests
     [InlineData("2147483648", "MjE0NzQ4MzY0OA%3d%3d")]
     [InlineData("???", "Pz8%2f")]
     [InlineData("~~~", "fn5%2b")]
-    public void Encodes_for_a_query(string text, string coded) => Assert.Equal(coded, LoginManager.EncodeUTFStringURLFriendlyName(text));
+    public void Encodes_for_a_query(string text, string coded) =>
+        Assert.Equal(coded, LoginManager.EncodeUTFStringURLFriendlyName(text));
 
     [Theory]
     [InlineData("5Lit5paH", "中文")]
