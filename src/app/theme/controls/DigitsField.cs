@@ -18,7 +18,7 @@ public class DigitsField : InputField
     }
 
     // Pasted text does not come by way of the keys.
-    protected override string? CoerceText(string? value) => base.CoerceText(DigitsOf(value));
+    protected override string? CoerceText(string? value) => base.CoerceText(value is null ? null : DigitsOf(value));
 
     // Chinese text may have the digits in their full-width form.
     static string DigitsOf(string? text) => string.Concat(text?.Where(char.IsDigit).Select(char.GetNumericValue) ?? []);

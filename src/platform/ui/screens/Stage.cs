@@ -129,8 +129,10 @@ public sealed class Stage
         else if (FrontCover is { IsKeyboardFocusWithin: false } cover)
         {
             // The focus is lost when its control goes, and the keys would then work the screen under the cover.
+            e.Handled = true;
             cover.Focus();
-            e.Handled = e.Key != Key.Tab;
+            if (e.Key == Key.Tab)
+                Window.FocusManager?.TryMoveFocus(NavigationDirection.Next);
         }
     }
 
