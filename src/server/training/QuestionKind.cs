@@ -23,6 +23,7 @@ sealed record QuestionKind(string Name, RowLayout Layout, Skill Skill, string Ti
     const string ReadJudge = "Read and judge. 读一读，判断对错。";
     const string ReadMatch = "Read and match. 读一读，连一连。";
     const string ReadOrder = "Read and order. 读一读，排一排。";
+    const string ReadVerify = "Read and judge. 判断对错，没提到的选 C。";
 
     /// <summary>By the type's number.</summary>
     public static readonly QuestionKind[] All =
@@ -55,13 +56,13 @@ sealed record QuestionKind(string Name, RowLayout Layout, Skill Skill, string Ti
         new("READ_AND_ORDER_FOUR_ALTERNATIVE", OrderedLines, Thinking, ReadOrder), // 25
         new("READ_AND_CHOOSE_MULTI_ALTERNETIVE_LONGTEXT", Blanks, Reading, ReadFill), // 26
         new("READ_AND_ORDER_SIX_ALTERNATIVE", OrderedLines, Thinking, ReadOrder), // 27
-        new("READ_AND_JUDGE_BIG_IMAGE_LONGTEXT", TrueFalseOrNotGiven, Reading, ReadJudge), // 28
+        new("READ_AND_JUDGE_BIG_IMAGE_LONGTEXT", TrueFalseOrNotGiven, Reading, ReadVerify), // 28
         new("READ_AND_CHOOSE_TRIPPEL_ALTERNETIVE_BIGIMAGE", Choice, Reading, LookChoose), // 29
         new("LISTEN_AND_CHOOSE_THREE_IMAGE", Choice, Hearing, ListenChoose), // 30
         new("READ_AND_MATCH_BOX_AND_PICTURES_FIVE", Matching, Vocabulary, LookMatch), // 31
         new("READ_AND_CHOOSE_MULTI_ALTERNETIVE_LONGTEXT_TWO_IMAGES", RowPerBlank, Reading, LookFill), // 32
         new("READ_AND_CHOOSE_TRIPPEL_ALTERNETIVE_SMALLIMAGE", Choice, Vocabulary, LookChoose), // 33
-        new("READ_AND_JUDGE_LONGTEXT", TrueFalseOrNotGiven, Reading, ReadJudge), // 34
+        new("READ_AND_JUDGE_LONGTEXT", TrueFalseOrNotGiven, Reading, ReadVerify), // 34
         new("LISTEN_AND_MATCH_IMAGES", Matching, Hearing, ListenMatch), // 35
         new("READ_AND_CHOOSE_LONGTEXT_SMALL_IMAGE", Blanks, Reading, LookFill), // 36
         new("READ_AND_CHOOSE_TWO_ALTERNETIVE_WITH_BIG_IMAGE", Choice, Grammar, LookChoose), // 37

@@ -7,6 +7,19 @@ public sealed class LISTEN_AND_JUDGE_DUBBEL : SingleChoicePage
 {
     protected override bool PlaysAudio => true;
 
+    public override void Setup(UnitPeriodTest data, bool lastpage, bool dontshowerror)
+    {
+        Log.Debug("Setup");
+        base.Setup(data, lastpage, dontshowerror);
+    }
+
+    public override void toggelPressed(int toggelnr)
+    {
+        Log.Debug(
+            $"ABC:{mABC[toggelnr]}  mCorrectAnswer:{mCorrectAnswer[mCurrentpage]} Page: {toggelnr} mCurrentpage: {mCurrentpage}");
+        base.toggelPressed(toggelnr);
+    }
+
     protected override ChoiceQuestion Read(UnitPeriodTestData question, int index) => new()
     {
         Topic = question.Question,

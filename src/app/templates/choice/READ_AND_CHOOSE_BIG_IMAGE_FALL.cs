@@ -32,5 +32,15 @@ public sealed class READ_AND_CHOOSE_BIG_IMAGE_FALL : SingleChoicePage
         };
     }
 
+    protected override IEnumerable<string> PicturesOf(int question)
+    {
+        if (mQuestiontype != Kind.READ_AND_CHOOSE_TRIPPEL_ALTERNETIVE_SMALLIMAGE)
+            return base.PicturesOf(question);
+        var words = Questions[question].Question.Split(' ');
+        foreach (var (index, word) in words.Index())
+            Log.Debug($"split- {index} : {word}");
+        return words.Where(IsPictureName);
+    }
+
     static bool IsPictureName(string word) => word.Contains(".jpg", StringComparison.OrdinalIgnoreCase);
 }

@@ -7,7 +7,7 @@ public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
 
     protected SingleChoicePage() => Body.Options.Picked += toggelPressed;
 
-    public void toggelPressed(int toggelnr) => Pick(mCurrentpage, toggelnr);
+    public virtual void toggelPressed(int toggelnr) => Pick(mCurrentpage, toggelnr);
 
     /// <summary>Asked again after each pick and reset, so it may depend on the answer.</summary>
     protected abstract ChoiceQuestion Read(UnitPeriodTestData question, int index);

@@ -41,5 +41,6 @@ public partial class ListeningTestPanel : PracticeTestPanel
     protected override int PickedAnswer(int page) => mCorrectAnswer[page];
 
     static ListeningTestData[] QuestionsWithRecordings() => Array.ConvertAll(
-        PracticeContent.BuiltIn.ListeningTest, question => question with { mAudioClip = PracticeMedia.Decode(question.Recording) });
+        PracticeContent.BuiltIn.ListeningTest,
+        question => question with { mAudioClip = PracticeMedia.Decode(question.Recording) });
 }

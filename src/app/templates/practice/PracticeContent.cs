@@ -15,12 +15,14 @@ public sealed record PracticeContent(
     static PracticeContent Read()
     {
         using var file = new StreamReader(typeof(PracticeContent).Assembly.GetManifestResourceStream("practice.json")!);
-        return Json.Read<PracticeContent>(file.ReadToEnd()) ?? throw new InvalidDataException("The practice exercises are unreadable.");
+        return Json.Read<PracticeContent>(file.ReadToEnd())
+            ?? throw new InvalidDataException("The practice exercises are unreadable.");
     }
 }
 
 /// <summary>A listening question. The right answer is 0 for A, 1 for B or 2 for C.</summary>
-public sealed record ListeningTestData(string Recording, string Ask, string mAtext, string mBtext, string mCText, int mCorrectAnswer)
+public sealed record ListeningTestData(
+    string Recording, string Ask, string mAtext, string mBtext, string mCText, int mCorrectAnswer)
 {
     public AudioClip? mAudioClip { get; init; }
 }

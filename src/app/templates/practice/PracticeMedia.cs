@@ -2,7 +2,7 @@ using Avalonia.Platform;
 
 namespace Tarnwick.Templates;
 
-/// <summary>The pictures and recordings built in for the practice panels, by their names in content/practice/media.json.</summary>
+/// <summary>The built-in pictures and recordings of the practice panels, named in content/practice/media.json.</summary>
 public static class PracticeMedia
 {
     public static Job<AudioClip> Recording(string name) => FrameLoop.Current.Offload(() => Decode(name));

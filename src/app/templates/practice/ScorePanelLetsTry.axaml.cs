@@ -7,7 +7,7 @@ public partial class ScorePanelLetsTry : Sheet
 
     public ScorePanelLetsTry() => InitializeComponent();
 
-    public void setScore(int numberWrong, int numberRight) => setScore(Loc.Text("学习报告"), numberWrong, numberRight);
+    public void setScore(int numberWrong, int numberRight) => setScore(Loc.Text("练习的学习报告"), numberWrong, numberRight);
 
     public void setScore(string header, int numberWrong, int numberRight)
     {

@@ -11,6 +11,12 @@ public sealed class LSITEN_AND_CHOOSE_DUBBEL : ListeningTwoRowPage
     /// <summary>Here a pick, too, plays a finished recording again.</summary>
     public override void updateWrongText(bool dontpauseauduio) => base.updateWrongText(dontpauseauduio: false);
 
+    protected override void ShowScreen()
+    {
+        Log.Debug($"mLastPage {mLastPage} PAge {mCurrentpage} NR {Questions.Count - 2}");
+        base.ShowScreen();
+    }
+
     protected override Option[] OptionsOf(UnitPeriodTestData question) => TrueAndFalse.Contains(question.A)
         ? [Option.Text(question.A), Option.Text(question.B)]
         : Option.Lettered(question.Options[..2]);

@@ -1,11 +1,9 @@
 namespace Tarnwick.Templates;
 
-/// <summary>Two questions about one recording. The upper question brings the recording and the explanation.</summary>
+/// <summary>Two questions about one recording. The upper question brings it.</summary>
 public abstract class ListeningTwoRowPage : TwoRowPage
 {
     protected override bool PlaysAudio => true;
-
-    protected override string Explanation => CurrentQuestion.TagWrong;
 
     /// <summary>Starting over plays the recording again.</summary>
     public override void Reset()

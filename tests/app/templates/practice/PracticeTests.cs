@@ -34,7 +34,7 @@ public class PracticeTests
         }
 
         app.Tap("提交");
-        app.AssertSees("学习报告", "4 / 5", "80%", language == "zh" ? "80分" : "80 pts");
+        app.AssertSees(language == "zh" ? ["学习报告", "4 / 5", "80%", "80分"] : ["Your result", "4 / 5", "80%", "80 pts"]);
         app.Screenshot("practice/score");
         app.Back();
         app.Screenshot("practice/menu");

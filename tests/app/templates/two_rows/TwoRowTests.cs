@@ -33,14 +33,14 @@ public class TwoRowTests
     }
 
     [AvaloniaTheory]
-    [InlineData(Reading, "Why Q0\n\nWhy Q1")]
-    [InlineData(Listening, "Why Q0")]
-    public void A_reading_page_explains_both_rows_and_a_listening_page_the_upper(Kind type, string explanation)
+    [InlineData(Reading)]
+    [InlineData(Listening)]
+    public void Both_rows_are_explained(Kind type)
     {
         using var app = AppDriver.AsPupil();
         app.OpenRun(ThreeRows(type), Run.WrongBook);
         app.Tap("解析");
-        Assert.Contains(explanation, app.Texts);
+        Assert.Contains("Why Q0\n\nWhy Q1", app.Texts);
     }
 
     [AvaloniaTheory]
