@@ -7,8 +7,6 @@ public partial class MatchBoard : Grid
     const double LargestPicture = 270;
     const int LongestShortText = 24;
 
-    static readonly Thickness MarkClearOfText = new(0, 0, -36, -14);
-
     public MatchBoard() => InitializeComponent();
 
     public event Action? LineDrawn;
@@ -76,8 +74,6 @@ public partial class MatchBoard : Grid
         {
             var toggle = new OptionToggle();
             toggle.mImage.Width = toggle.mImage.Height = pictureSize;
-            if (option.Picture is null)
-                toggle.mMark.Margin = MarkClearOfText;
             toggle.Show(option);
             toggle.Switched += _ => Chosen(drewLine: choose(index));
             return toggle;
