@@ -36,6 +36,13 @@ public sealed partial class AppDriver
         Tap(All<Avalonia.Controls.Button>(rows.Children[unit]).Single(entry => Equals(entry.Content, lesson)));
     }
 
+    /// <summary>Taps the button and waits out the uploads that the book waits for.</summary>
+    public void OpenWrongBook(string button = "错题本")
+    {
+        Tap(button);
+        WaitUntil(() => Stage.Current.FrontCover is not LoadingOverlay);
+    }
+
     public void AnswerScreen(bool right) => TemplatePlayer.For(Training.CurrentPage).Answer(this, Training.CurrentPage, right);
 
     /// <summary>Taps Next, or Submit on the run's last screen. False if it submitted.</summary>

@@ -13,7 +13,7 @@ public class WrongBookTests
         app.OpenRun(TrainingRows.TwoPages);
         app.PlayRun(screen => screen == 1);
         app.Tap("完成");
-        OpenBook(app, "错题本");
+        app.OpenWrongBook();
         Assert.Equal(3, app.Answers.Count);
 
         app.AnswerScreen(right: true);
@@ -31,12 +31,12 @@ public class WrongBookTests
         Assert.Equal(2, app.Network.To("wrongquestion_tab_New").Count);
         app.Screenshot("training/wrong_book_again");
 
-        OpenBook(app, "再练一次");
+        app.OpenWrongBook("再练一次");
         Assert.Single(app.Answers);
         app.PlayRun(right: true);
         app.AssertSees("错题全部改对了，你真棒！");
         app.Back();
-        OpenBook(app, "错题本");
+        app.OpenWrongBook();
         app.AssertSees("现在没有错题。");
     }
 
@@ -53,14 +53,8 @@ public class WrongBookTests
         app.Network.Answer("next_questionid=--", Json.Write(new[] { rows[0] with { next_questionid = "5" } }));
         app.Network.Answer("next_questionid=5", Json.Write(new[] { rows[1] with { next_questionid = "6" } }));
         app.Network.Answer("next_questionid=6", Json.Write(new[] { rows[1] with { next_questionid = "6" }, rows[2] }));
-        OpenBook(app, "错题本");
+        app.OpenWrongBook();
         Assert.Equal(["--", "5", "6"], app.Network.To(WrongList).Select(request => request.Query("next_questionid")));
         Assert.Equal(3, app.Answers.Count);
-    }
-
-    static void OpenBook(AppDriver app, string button)
-    {
-        app.Tap(button);
-        app.WaitUntil(() => Stage.Current.FrontCover is not LoadingOverlay);
     }
 }
