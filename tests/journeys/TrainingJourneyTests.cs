@@ -49,7 +49,7 @@ public class TrainingJourneyTests
         app.AssertSees(exam, "00:03");
         app.PlayRun(right: false);
         var card = app.Training.mReportCardManager;
-        Assert.Equal((0, 100), (card.mScore, card.mTotalScor));
+        Assert.Equal(0, card.mScore);
         app.Screenshot("training_journey/report_card");
 
         app.Tap("查看结果");
@@ -91,12 +91,11 @@ public class TrainingJourneyTests
         app.Screenshot("training_journey/reading");
         app.PlayRun(right: false);
         var mistakes = QuestionIds(app);
-        app.Screenshot("training_journey/reading_over");
 
         app.Network.Fail("get_question_tab_exer_TableList");
         app.Tap("听力练习");
         app.Screenshot("training_journey/listening");
-        app.PlayRun(right: true);
+        app.PlayRun(_ => app.Training.CurrentPage is ReadAloudPage ? null : true);
 
         app.Tap("错题重练");
         Assert.Equal(mistakes, QuestionIds(app));

@@ -49,7 +49,7 @@ static class QuestionRecords
         var lesson = question.Page.Lesson;
         return new(Of(question))
         {
-            ["questiontopic"] = $"{question.Page.Title}({lesson.Unit.Grade} Unit {lesson.Unit.Number} {lesson.Name})",
+            ["questiontopic"] = $"{question.Page.Title}{LineMark}{lesson.Unit.Grade} Unit {lesson.Unit.Number} · {lesson.Name}",
             ["next_questionid"] = nextCursor,
         };
     }

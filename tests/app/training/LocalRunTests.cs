@@ -36,6 +36,19 @@ public class LocalRunTests
     }
 
     [AvaloniaFact]
+    public void The_tenth_unit_is_held_as_itself_and_not_as_the_first()
+    {
+        using var app = new AppDriver();
+        var units = Enumerable.Range(1, 10).Select(unit => new { id = 10311, gradeid = 1031, unittname = $"Unit {unit}" });
+        app.Network.Answer("getsubject_unit_tab", Json.Write(units));
+        app.SignIn(Demo.Pupil).Tap("训练");
+        app.Tap("提高练习");
+        app.Tap("Unit 10");
+        app.Tap("阅读练习");
+        Assert.True(app.Training.mExerciseScreen.IsVisible);
+    }
+
+    [AvaloniaFact]
     public void A_built_in_clip_swaps_its_buttons_until_it_ends()
     {
         using var app = AppDriver.AsPupil();

@@ -11,9 +11,13 @@ public sealed class GradeData
     public readonly UnitData[] unitData = [.. Enumerable.Range(1, NumberedUnits + 2).Select(unit =>
         new UnitData { Unit = unit })];
 
+    /// <summary>The unit text that sorts a row into the unit with this index; empty beyond the last.</summary>
+    public static string KeyAt(int index) => KeysOf(index + 1).FirstOrDefault("");
+
     public void AddData(IEnumerable<TraningJSONData> rows, string gradeName)
     {
         name = gradeName;
+        Log.Debug("AddData");
         foreach (var (index, row) in rows.Index())
         {
             if (Array.Find(unitData, unit => KeysOf(unit.Unit).Any(row.Unit.Contains)) is { } found)
@@ -27,6 +31,7 @@ public sealed class GradeData
     {
         <= NumberedUnits => [$"Unit {unit}", $"Unit{unit}"],
         NumberedUnits + 1 => ["Mid-term Test"],
-        _ => ["Final exam"],
+        NumberedUnits + 2 => ["Final exam"],
+        _ => [],
     };
 }

@@ -49,12 +49,12 @@ public sealed partial class GradeDataContainer
             HasFailed = false;
             // An exam that is listed as a unit of its own has no periods.
             if (name.Contains("unit", StringComparison.OrdinalIgnoreCase))
-                Download(Api.Get("getsubject_period_tab_TableList", [("pageNow", 0), .. Place]), then: InitTest);
+                Download(Api.UrlOf("getsubject_period_tab_TableList", [("pageNow", 0), .. Place]), then: InitTest);
             else
                 InitTest();
         }
 
-        public void InitTest() => Download(Api.Get("getsubject_period_tab_TableList_1", Place));
+        public void InitTest() => Download(Api.UrlOf("getsubject_period_tab_TableList_1", Place));
 
         public void addPeriods(IEnumerable<PeriodTabJSON> periods)
         {
@@ -64,12 +64,12 @@ public sealed partial class GradeDataContainer
                     mPeriods[slot] = period;
         }
 
-        void Download(Request list, Action? then = null) => list.Send(
+        void Download(string url, Action? then = null) => Api.At(url).Send(
             reply =>
             {
                 if (reply.IsNull)
                 {
-                    Log.Warning("UnitTab is null: " + name);
+                    Log.Warning("UnitTab is null: " + url);
                     return;
                 }
                 addPeriods(reply.List<PeriodTabJSON>());

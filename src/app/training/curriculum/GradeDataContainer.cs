@@ -41,7 +41,9 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
             if (grade > 0)
                 Terms(term)[grade - 1] = new GradeTerm(record, grade, term);
         }
-        mQualityTrainingManager.BeginWith(GradeOfPupil(), SemesterOfToday);
+        var first = GradeOfPupil();
+        Log.Debug("ChangeCrade to: " + first);
+        mQualityTrainingManager.BeginWith(first, SemesterOfToday);
     }
 
     public bool haveGrade(int grade, int term) => TermAt(grade, term) is not null;
@@ -50,7 +52,9 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
     {
         Log.Debug($"changeGrade grade: {grade} term: {term}");
         HasFailed &= !HasGradeList;
-        if (haveGrade(grade, term) && !TermAt(grade, term)!.haveInit)
+        var needsUnits = haveGrade(grade, term) && !TermAt(grade, term)!.haveInit;
+        Log.Debug((needsUnits ? "downloadGradeUnits term: " : "We dont need to download data, term:") + term);
+        if (needsUnits)
             downloadGradeUnits(grade, term, silince);
         else
             ShowMenu();
@@ -58,21 +62,26 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
 
     public void downloadGradeUnits(int grade, int term, bool silince)
     {
+        Log.Debug($"downloadGradeUnits: {grade} term: {term}");
         if (TermAt(grade, term) is not { haveInit: false } slot)
+        {
+            Log.Debug("Dont have grade info");
             return;
+        }
         mQualityTrainingManager.mMainmenuQualitytraining.ShowLoading();
-        Api.Get("getsubject_unit_tab_TableList_1", ("grid", slot.mGradeTermJSON.id), ("suid", 1), ("type", 1))
-            .LoggedAs("downloadGradeUnitsurl ")
+        var url = Api.UrlOf("getsubject_unit_tab_TableList_1", ("grid", slot.mGradeTermJSON.id), ("suid", 1), ("type", 1));
+        Api.At(url).LoggedAs("downloadGradeUnitsurl ")
             .Send(TakeUnits, failed: _ => HasFailed = true, always: () => OpenBatch(silince));
 
         void TakeUnits(Reply reply)
         {
             if (reply.IsNull)
             {
-                Log.Warning("WARNING GradeUnits EMPTY " + slot.name);
+                Log.Warning("WARNING GradeUnits EMPTY " + url);
                 return;
             }
             slot.mUnitTab = [.. reply.List<UnitTabJSON>().Select(record => new UnitTab(record))];
+            Log.Debug($"from cash {reply.IsFromCache} units: {slot.mUnitTab.Length}");
             tempd(grade, term);
         }
     }
@@ -98,10 +107,16 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
         UnitAt(grade, unit, term)?.mUnitTabJSON.id.ToString() ?? FallbackUnitId;
 
     /// <summary>The unit's and the lesson's ids, as they follow "unid=" in a query.</summary>
-    public string getstartTestWithUnit(int grade, int unit, int period, int term) =>
-        LessonAt(grade, unit, period, term) is { } lesson
-        ? $"{getUnitId(grade, unit, term)}&peid={lesson.id}"
-        : $"{FallbackUnitId}&peid={period + 2}";
+    public string getstartTestWithUnit(int grade, int unit, int period, int term)
+    {
+        Log.Debug($"getstartTestWithUnit grade:{grade} unit: {unit} period: {period} term: {term}");
+        if (LessonAt(grade, unit, period, term) is { } lesson)
+            return $"{getUnitId(grade, unit, term)}&peid={lesson.id}";
+        var slot = TermAt(grade, term);
+        Log.Warning($"What have not inint {slot?.mGradeTermJSON.gradename} {slot?.mUnitTab?.Length}");
+        Log.Warning($"Not init {slot?.haveInit} {UnitAt(grade, unit, term)?.haveInit}");
+        return $"{FallbackUnitId}&peid={period + 2}";
+    }
 
     public string getstartTestWithUnitPeriodName(int grade, int unit, int period, int term) =>
         LessonAt(grade, unit, period, term)?.name ?? "Cant find";
@@ -122,7 +137,10 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
         var profile = ProfileManager.Inctance;
         var name = LoginManager.Pupil is null ? "" : SchoolListManager.getGradeName(profile.getSchoolID(), profile.getGradeID());
         var grade = Array.IndexOf(QualityTrainingManager.mGradename, name.Replace(" ", ""));
-        return grade < 0 ? QualityTrainingManager.LowestGrade : grade;
+        if (grade < 0)
+            return QualityTrainingManager.LowestGrade;
+        Log.Debug("We found our grade" + grade);
+        return grade;
     }
 
     void OpenBatch(bool silently)

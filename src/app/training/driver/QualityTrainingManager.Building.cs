@@ -14,6 +14,8 @@ public partial class QualityTrainingManager
     /// <summary>The pages of the current run, in order.</summary>
     public IReadOnlyList<ITraningAndTest> Pages => mCurrentTestPagesInterface;
 
+    TextBlock mErrorTextCantFinddata => mCantFindDataErro.mMessage;
+
     static string PupilId => LoginManager.Pupil is null ? "1" : ProfileManager.Inctance.getUserID();
 
     public static string trimnewline(string? text) => (text ?? "").Replace("/n", "|").Replace("/N", "|").Replace('|', '\n');
@@ -58,6 +60,8 @@ public partial class QualityTrainingManager
             WithLocalUnit(() => startTest((UnitData.PeriodsEnum)_CurrentPeriod));
             return;
         }
+        Log.Debug($"CurrentGrade: {mCurrentGrade} mCurrentUnit: {mCurrentUnit} CurrentPeriod: {_CurrentPeriod}");
+        Log.Debug("sendevent: " + EventKey(_CurrentPeriod));
         var ids = IdsOfLesson(_CurrentPeriod);
         AnalyticsManager.SendStartTestWithEvent("Basic Training Start", EventKey(_CurrentPeriod),
             $"UserId: {PupilId} unid:{ids}");
@@ -70,9 +74,9 @@ public partial class QualityTrainingManager
         SendBehindLoadingScreen(Api.At(url).LoggedAs("startDownloadTraningJSONBackend url: "), reply =>
         {
             var isTest = mCurrentBasicTestType == BasicTestType.Test;
-            var set = new UnitPeriod { PeriodORTest = isTest ? UnitData.PeriodsEnum.Test1 : UnitData.PeriodsEnum.Period1 };
-            AddRows(set, reply.List<TraningJSONBackend>(), periodortest);
-            startTestTemp(set);
+            var mtempUnitPeriod = NewSet(isTest ? UnitData.PeriodsEnum.Test1 : UnitData.PeriodsEnum.Period1);
+            AddRows(mtempUnitPeriod, reply.List<TraningJSONBackend>(), periodortest);
+            startTestTemp(mtempUnitPeriod);
         });
 
     public void startTestTemp(UnitPeriod unittestdata)
@@ -86,6 +90,8 @@ public partial class QualityTrainingManager
         if (!BuildPages(unittestdata.unitPeriodTest, marking: isWrongBook))
             ShowNoData($"Type: {mCurrentPeriod}");
     }
+
+    static UnitPeriod NewSet(UnitData.PeriodsEnum slot) => new() { name = "3A Unit 1", PeriodORTest = slot };
 
     static void AddRows(UnitPeriod set, List<TraningJSONBackend> rows, string runName)
     {
@@ -124,7 +130,8 @@ public partial class QualityTrainingManager
         mCurrenttestpage = 0;
         mReportCardManager.reset();
         mCurrentBasicTestType = kind;
-        mScreenShotRect.igonreimage = kind != BasicTestType.Test;
+        if (kind != BasicTestType.WrongBook)
+            mScreenShotRect.igonreimage = kind != BasicTestType.Test;
         setupTestGUI(bar);
     }
 
@@ -156,8 +163,13 @@ public partial class QualityTrainingManager
             page.Setup(data, lastpage: index == pages.Count - 1, marking);
             page.Reset();
             waitForFirstImageDownload = index == 0 && !Http.Current.IsIdle;
-            if (waitForFirstImageDownload)
-                yield return Wait.Until(() => Http.Current.IsIdle);
+            Log.Debug(waitForFirstImageDownload ? "stoping forloop, have images" : "donw have image to download");
+            if (!waitForFirstImageDownload)
+                continue;
+            Log.Debug("Waiting for tank to get empty");
+            yield return Wait.Until(() => Http.Current.IsIdle);
+            Log.Debug("all image download");
+            Log.Debug("Tank Empty!");
         }
         mSettinguptest = waitForFirstImageDownload = false;
         OpenRun(Loc.Text(mCurrentBasicTestType switch
@@ -190,6 +202,7 @@ public partial class QualityTrainingManager
     void ShowNoData(string what)
     {
         setupTestGUI(TestTypeSetup.Reset);
-        mCantFindDataErro.Open($"Grade: {mCurrentGrade} \nUnit: {mCurrentUnit + 1} \n{what}");
+        mErrorTextCantFinddata.Text = $"Grade: {mCurrentGrade} \nUnit: {mCurrentUnit + 1} \n{what}";
+        mCantFindDataErro.Open();
     }
 }

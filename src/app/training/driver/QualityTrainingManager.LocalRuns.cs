@@ -47,8 +47,11 @@ public partial class QualityTrainingManager
         var kind = mCurrentBasicTestType;
         var types = kind switch { BasicTestType.Reading => ReadingTypes, BasicTestType.Listen => ListeningTypes, _ => [] };
         BeginRun(kind, kind == BasicTestType.Reading ? TestTypeSetup.Reading : TestTypeSetup.Listen);
-        var pages = LocalUnit?.Periods.SelectMany(period => period.unitPeriodTest) ?? [];
-        if (!BuildPages(pages.Where(page => types.Contains((int)page.questiontype)), marking: false))
+        var pages = LocalUnit?.Periods.SelectMany(period => period.unitPeriodTest).ToList() ?? [];
+        var kept = pages.FindAll(page => types.Contains((int)page.questiontype));
+        Log.Debug("size of unittestdata: " + pages.Count);
+        Log.Debug("size of readorlistendatabas: " + kept.Count);
+        if (!BuildPages(kept, marking: false))
             ShowNoData("ReadOrListen ");
     }
 
@@ -92,7 +95,7 @@ public partial class QualityTrainingManager
     }
 
     Job<List<TraningJSONData>> FetchLesson(int slot, string name) => Api.At(QuestionSetUrl(IdsOfLesson(slot))).Fetch(reply =>
-        reply.List<TraningJSONBackend>().ConvertAll(row => convertJson(row, name) with { Unit = $"Unit {mCurrentUnit + 1}" }));
+        reply.List<TraningJSONBackend>().ConvertAll(row => convertJson(row, name) with { Unit = GradeData.KeyAt(mCurrentUnit) }));
 
     // The backend hears nothing of these runs, so their mistakes go into the local book; a later try replaces an earlier one.
     void KeepWrongAnswers()
@@ -100,7 +103,8 @@ public partial class QualityTrainingManager
         var isLocalBook = mCurrentBasicTestType == BasicTestType.WrongBook && mIsLocalWrongBook;
         if (!isLocalBook && mCurrentBasicTestType is not (BasicTestType.Test or BasicTestType.Reading or BasicTestType.Listen))
             return;
-        foreach (var report in Reports())
+        // Reading aloud can only be skipped, and a pupil without a microphone could never clear it from the book.
+        foreach (var report in Pages.Where(page => page is not ReadAloudPage).Select(page => page.GetReportData(wrongbook: true)))
         {
             mWrongAnswerList.RemoveAll(kept => QuestionIds(kept).SequenceEqual(QuestionIds(report)));
             addWrongAnswer(report);

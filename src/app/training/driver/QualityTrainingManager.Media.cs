@@ -24,7 +24,7 @@ public partial class QualityTrainingManager
     public StreamingPlayer QuestionAudio { get; } = new();
 
     /// <summary>Also while the recording is on its way.</summary>
-    public bool IsQuestionAudioOn => QuestionAudio.State is PlaybackState.Playing or PlaybackState.Loading;
+    public bool IsQuestionAudioOn => QuestionAudio.IsUnderWay;
 
     public bool audioplaying => mAudioSource.IsPlaying;
 
@@ -33,6 +33,10 @@ public partial class QualityTrainingManager
 
     /// <summary>Buttons that are shown while one does.</summary>
     public List<Control> mStopAudioBtns { get; } = [];
+
+    static IEnumerable<Uri> mTempsprit => BuiltIn(clips: false);
+
+    static IEnumerable<Uri> mTempAudioClip => BuiltIn(clips: true);
 
     public void preLoadSprite(string? name)
     {
@@ -83,11 +87,13 @@ public partial class QualityTrainingManager
             Log.Debug("settAudioUrl not audio" + path);
             return;
         }
+        Log.Debug($"dontstopaudio: {dontstopaudio} mSettinguptest: {mSettinguptest} playing: {IsQuestionAudioOn} {path}");
         var address = Settings.CDNServerAddres + path;
-        if (!dontstopaudio && IsQuestionAudioOn && QuestionAudio.Url == address)
+        if (!dontstopaudio && IsQuestionAudioOn)
         {
-            Log.Debug("Mp3 already plaing, dont stop");
-            return;
+            Log.Debug(QuestionAudio.Url == address ? "Mp3 already plaing, dont stop" : "Stop playing audio");
+            if (QuestionAudio.Url == address)
+                return;
         }
         QuestionAudio.Url = address;
         if (dontstopaudio)
@@ -133,15 +139,16 @@ public partial class QualityTrainingManager
     {
         QuestionAudio.Stopped += () => QuestionAudioChanged?.Invoke();
         mAudioSource.Ended += stopAudiobtn;
-        foreach (var asset in AssetLoader.GetAssets(BuiltInFolder, null))
-        {
-            var name = Path.GetFileNameWithoutExtension(asset.AbsolutePath);
-            if (Path.GetExtension(asset.AbsolutePath) == ".mp3")
-                AudioClip.Load(BytesOf(asset), name).Then(clip => mAudioDictionary.TryAdd(name, clip));
-            else
-                mSpritAtlasDictionary.TryAdd(name, new(() => Pictures.Decode(BytesOf(asset)) ?? mCantFindSpriteTempImage));
-        }
+        foreach (var sprite in mTempsprit)
+            mSpritAtlasDictionary.TryAdd(NameOf(sprite), new(() => Pictures.Decode(BytesOf(sprite)) ?? mCantFindSpriteTempImage));
+        foreach (var clip in mTempAudioClip)
+            AudioClip.Load(BytesOf(clip), NameOf(clip)).Then(loaded => mAudioDictionary.TryAdd(NameOf(clip), loaded));
     }
+
+    static IEnumerable<Uri> BuiltIn(bool clips) =>
+        AssetLoader.GetAssets(BuiltInFolder, null).Where(asset => asset.AbsolutePath.EndsWith(".mp3") == clips);
+
+    static string NameOf(Uri asset) => Path.GetFileNameWithoutExtension(asset.AbsolutePath);
 
     static byte[] BytesOf(Uri asset)
     {

@@ -75,6 +75,7 @@ public partial class QualityTrainingManager
         }
         if (haveAnsewr)
             Screens.StartRoutine(sendwonrgTestToBackend(uptd, corretAnswer, BookkeepingOnly, SecondsBetweenPages, last: true));
+        CloseAnalysis();
         mAnalysSideBartBtn.IsVisible = mCurrentBasicTestType != BasicTestType.Test;
         mAnalysText.Text = text;
         mAnalysHeaderText.Text = Loc.Text(uptd.Question_type_chinese) + ":";

@@ -3,6 +3,8 @@ namespace Tarnwick.Training;
 // Submitting a run and leaving it.
 public partial class QualityTrainingManager
 {
+    TextBlock mShowCompletePeriodTestText => mShowCompletePeriodTest.mMessage;
+
     public void SubmiteTest()
     {
         Log.Debug("SubmiteTest " + mCurrentBasicTestType);
@@ -17,6 +19,7 @@ public partial class QualityTrainingManager
                 SubmitPeriod();
                 break;
             case BasicTestType.Test:
+                Log.Debug("Show Test End");
                 mReportCardManager.resetAllData();
                 mReportCardManager.SetupReportCard(Reports(wrongbook: false));
                 break;
@@ -65,12 +68,15 @@ public partial class QualityTrainingManager
         var wrong = entries.Count(entry => !entry.correctAnswer);
         var outcome = $"Corret: {entries.Count - wrong} Wrong: {wrong}";
         AnalyticsManager.SendCompleteTestWithEvent("Basic Training Complete", EventKey(mCurrentPeriod), outcome);
-        if (entries.Exists(entry => !entry.haveAnswer))
+        var isAllAnswered = entries.TrueForAll(entry => entry.haveAnswer);
+        Log.Debug("Answe from test:" + isAllAnswered);
+        mShowCompletePeriodTestText.Text = Loc.Text("恭 喜 本次练习已完成 快去训练其他项目吧").Replace("_____", $" {wrong} ");
+        if (!isAllAnswered)
             mShowCompletePeriodStillUnAnserdQuestionsTest.Open();
         else if (wrong == 0)
             mShowCompletePeriodTestAllQuestionCorrect.Open();
         else
-            mShowCompletePeriodTest.Open(Loc.Text("恭 喜 本次练习已完成 快去训练其他项目吧").Replace("_____", $" {wrong} "));
+            mShowCompletePeriodTest.Open();
     }
 
     // The pupil may have changed the answer, so the question's screenshot is taken again.

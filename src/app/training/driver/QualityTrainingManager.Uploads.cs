@@ -21,6 +21,7 @@ public partial class QualityTrainingManager
     public IEnumerable<Wait> sendwonrgTestToBackend(UnitPeriodTestData uptd, bool correct_or_not, string type, double waitTime,
         bool last)
     {
+        Log.Debug($"type:{type} correct_or_not:{correct_or_not}");
         var record = type == Upload ? uptd.mUnitPeriodTestDataJSON : null;
         Action step = mCurrentBasicTestType == BasicTestType.WrongBook
             ? () => SendCorrection(correct_or_not ? record : null, last)
@@ -28,12 +29,17 @@ public partial class QualityTrainingManager
         mWaitingUploads.Add(step);
         return After(waitTime, () =>
         {
+            Log.Debug("WaitAndPrint " + Clock.Time);
             mWaitingUploads.Remove(step);
             step();
         });
     }
 
-    public void TurnoffmUploadingTestDataToBackend() => mUploadingTestDataToBackend = false;
+    public void TurnoffmUploadingTestDataToBackend()
+    {
+        Log.Debug("Turn off the loadingScreen");
+        mUploadingTestDataToBackend = false;
+    }
 
     static IEnumerable<Wait> After(double seconds, Action action)
     {
@@ -56,6 +62,7 @@ public partial class QualityTrainingManager
             foreach (var (index, entry) in report.mReportTestData.Index())
             {
                 var last = page == reports.Length - 1 && index == report.mNrofTest - 1;
+                Log.Debug($"SEnd:{page}:{index} : {last}");
                 var wait = (page + 1) * SecondsBetweenPages;
                 Screens.StartRoutine(sendwonrgTestToBackend(entry.unitPeriodTestData, entry.correctAnswer, Upload, wait, last));
             }
@@ -64,7 +71,10 @@ public partial class QualityTrainingManager
     void SendAnswer(UnitPeriodTestDataJSON? record, bool isRight, bool last)
     {
         if (record is null)
+        {
+            Log.Debug("wrongbook is null");
             return;
+        }
         var request = Api.Get("answer_tab_alone_New",
             ("userid", record.userid), ("suid", record.suid), ("unid", record.unid), ("peid", record.peid),
             ("correct_or_not", isRight ? 1 : 0), ("quid", $"{record.quid}"), ("type", Upload), ("tag", Api.Coded(record.tag)));
@@ -79,11 +89,14 @@ public partial class QualityTrainingManager
     {
         if (last)
         {
+            Log.Debug("Last:" + Clock.Time);
             StartRoutine(After(SecondsToWrongBookButtons, enabelWrongBookBtn));
-            TurnoffmUploadingTestDataToBackend();
+            mUploadingTestDataToBackend = false;
         }
-        if (corrected is not null)
-            SendUpload(Api.Get("wrongquestion_tab_New", ("userid", corrected.userid), ("quid", $"{corrected.quid}")));
+        if (corrected is null)
+            return;
+        var request = Api.Get("wrongquestion_tab_New", ("userid", corrected.userid), ("quid", $"{corrected.quid}"));
+        SendUpload(request.LoggedAs("The Answer is correct. close it ", "Send wrong text"));
     }
 
     void SendUpload(Request request, Action? ended = null)

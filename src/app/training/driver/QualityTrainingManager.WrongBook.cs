@@ -16,7 +16,7 @@ public partial class QualityTrainingManager
             mNoWrongBook.Open();
             return;
         }
-        wrongBookUnitPeriod = new UnitPeriod { PeriodORTest = UnitData.PeriodsEnum.Test1 };
+        wrongBookUnitPeriod = NewSet(UnitData.PeriodsEnum.Test1);
         mCursorsSeen.Clear();
         StartRoutine(CollectAfterUploads());
     }
@@ -27,25 +27,34 @@ public partial class QualityTrainingManager
         mCursorsSeen.Add(questionid);
         var request = Api.Get("get_wrongquestion_tab_TableList",
             ("suid", 1), ("userid", ProfileManager.Inctance.getUserID()), ("next_questionid", questionid));
-        SendBehindLoadingScreen(request.LoggedAs("StartWronglist URL: ", "StartWronglist "), TakeWrongQuestions);
+        SendBehindLoadingScreen(request.LoggedAs("StartWronglist URL: ", "StartWronglist "),
+            reply => TakeWrongQuestions(reply.List<TraningJSONBackend>()));
     }
 
-    public void enabelWrongBookBtn() => ShowWrongBookButtons(true);
+    public void enabelWrongBookBtn()
+    {
+        ShowWrongBookButtons(true);
+        Log.Debug("Last: EVOKE" + Clock.Time);
+    }
 
     IEnumerable<Wait> CollectAfterUploads()
     {
         settLoadingScreen(true);
+        Log.Debug("Wait To send;" + mUploadingTestDataToBackend);
         yield return Wait.Until(() => !HasUploadsUnderWay);
+        Log.Debug("Wait To send DONE ;" + mUploadingTestDataToBackend);
         collectWrongList(FirstPart);
     }
 
-    void TakeWrongQuestions(Reply reply)
+    void TakeWrongQuestions(List<TraningJSONBackend> mCurrentTraningJSONBackend)
     {
-        var rows = reply.List<TraningJSONBackend>();
-        var cursor = rows.FirstOrDefault()?.next_questionid ?? "";
+        Log.Debug("Start wrong book");
+        var cursor = mCurrentTraningJSONBackend.FirstOrDefault()?.next_questionid ?? "";
+        Log.Debug("mCurrentTraningJSONBackend[0])" + cursor);
         // A backend that ignores the cursor sends the same part again.
         var held = wrongBookUnitPeriod.unitPeriodTest.SelectMany(page => page.unitPeriodTestData).Select(IdOf).ToHashSet();
-        AddRows(wrongBookUnitPeriod, rows.FindAll(row => row.id is null || !held.Contains(row.id)), "Wrong Book");
+        var unseen = mCurrentTraningJSONBackend.FindAll(row => row.id is null || !held.Contains(row.id));
+        AddRows(wrongBookUnitPeriod, unseen, "Wrong Book");
         if (cursor != "" && !mCursorsSeen.Contains(cursor))
             collectWrongList(cursor);
         else if (wrongBookUnitPeriod.unitPeriodTest.Count > 0)

@@ -42,6 +42,9 @@ public partial class QualityTrainingManager : Controller
 
     public TrainingMenu mMainmenuQualitytraining => Screens.Get<TrainingMenu>();
 
+    /// <summary>Null until the word quiz is first opened.</summary>
+    ABCManager? mABCManager => Screens.Find<ABCManager>();
+
     public void settUnit(int unit) => mCurrentUnit = unit;
 
     public void settBasicTestType(int type) => mCurrentBasicTestType = (BasicTestType)type;
@@ -67,7 +70,7 @@ public partial class QualityTrainingManager : Controller
         mMainmenuQualitytraining.ShowGrade(mCurrentGrade, mCurrentSemester);
         mGradeDataContainer.changeGrade(mCurrentGrade, mCurrentSemester, silince: false);
         ProfileManager.Inctance.settSelectedGrade(mGradename[mCurrentGrade], mCurrentSemester);
-        Screens.Find<ABCManager>()?.settGradeAndSemester(mCurrentGrade, mCurrentSemester);
+        mABCManager?.settGradeAndSemester(mCurrentGrade, mCurrentSemester);
         Screens.Get<TeacherRecommendationManager>().settGradeAndSemester(mCurrentGrade, mCurrentSemester);
     }
 
@@ -98,7 +101,7 @@ public partial class QualityTrainingManager : Controller
     {
         Log.Debug(data?.mUnitTab is null ? "GradeTerm data is null" : "running SetupMenuList");
         mMainmenuQualitytraining.ShowUnits(data?.mUnitTab ?? []);
-        Screens.Find<ABCManager>()?.ShowUnits();
+        mABCManager?.ShowUnits();
     }
 
     protected override void Awake()

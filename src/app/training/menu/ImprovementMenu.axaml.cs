@@ -12,15 +12,12 @@ public partial class ImprovementMenu : Sheet
     public void ShowUnits(GradeDataContainer.UnitTab[] units)
     {
         mChosenUnit = 0;
-        mUnits.Fill(units, (unit, index) =>
-        {
-            var toggle = new Toggle { Classes = { "option" }, Content = unit.name, IsOn = index == mChosenUnit };
-            toggle.SwitchedOn += () => mChosenUnit = index;
-            return toggle;
-        });
+        mUnits.List(units, mChosenUnit);
         mUnitExercises.IsVisible = units.Length > 0;
         mNoUnits.IsVisible = units.Length == 0;
     }
+
+    void ChooseUnit(int unit) => mChosenUnit = unit;
 
     void StartStoryTime() => StartSpeak(0);
 

@@ -21,14 +21,16 @@ public partial class ListitemBasicTraningMenu : Border
 
     static QualityTrainingManager mQualityTrainingManager => Stage.Current.Screens.Get<QualityTrainingManager>();
 
-    public void Setup(GradeDataContainer.UnitTab unit, int index)
+    public void Setup(GradeDataContainer.UnitTab mUnitData, int index)
     {
+        var name = mUnitData.name;
+        Log.Debug($"ListitemBasicTraningMenu - Settingup:{name} Test: {mAreTest}");
         mCurrentUnit = index;
         mText.Text = mUseCustomTextHeader ? mCustomTextHeader
-            : unit.name.Length > LongestHeader ? unit.name[..LongestHeader] + "..."
-            : unit.name;
+            : name.Length > LongestHeader ? name[..LongestHeader] + "..."
+            : name;
         mArt.Picture = Art.Named(mAreTest ? "trophy" : UnitArt[index % UnitArt.Length]);
-        mEntries.Fill(unit.mPeriods.Index().Where(slot => Lists(slot.Item?.name ?? "")), slot =>
+        mEntries.Fill(mUnitData.mPeriods.Index().Where(slot => Lists(slot.Item?.name ?? "")), slot =>
             new Button { Classes = { "option" }, Content = slot.Item!.name }.OnClick(() => toggelPress(slot.Index)));
         IsVisible = mEntries.Children.Count > 0;
     }

@@ -34,7 +34,7 @@ public sealed partial class UnitPeriod
             return;
         }
         var page = unitPeriodTest.FindLast(page => page.questiontype == type && page.Question_type == row.Question_type);
-        if (page is null || page.unitPeriodTestData.Count >= CapacityOf(type))
+        if (page is null || IsFull(page))
             unitPeriodTest.Add(page = new UnitPeriodTest { questiontype = type });
         page.AddTest(row);
         name = row.PeriodORTest;
@@ -50,6 +50,15 @@ public sealed partial class UnitPeriod
         return text == "" ? Questiontype.Size
             : int.TryParse(text, out var number) ? (Questiontype)number
             : Questiontype.READ_AND_CHOOSE_LONGTEXT;
+    }
+
+    static bool IsFull(UnitPeriodTest page)
+    {
+        var capacity = CapacityOf(page.questiontype);
+        var isFull = page.unitPeriodTestData.Count >= capacity;
+        if (isFull && capacity > 1)
+            Log.Debug(capacity == 4 ? "this is 4" : "this is 5");
+        return isFull;
     }
 
     static int CapacityOf(Questiontype type) => type switch

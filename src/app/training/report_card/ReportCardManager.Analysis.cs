@@ -9,6 +9,8 @@ public partial class ReportCardManager
 
     int mCurrentpage;
 
+    IEnumerable<ScrollView> mScrollRects => this.GetLogicalDescendants().OfType<ScrollView>();
+
     public void SetupAnalysAnswer(int page)
     {
         if (mWrongQuestions.ElementAtOrDefault(page) is not { unitPeriodTestData: var question } entry)
@@ -30,11 +32,17 @@ public partial class ReportCardManager
 
     public void NextPage() => SetupAnalysAnswer(mCurrentpage + 1);
 
-    public void PreviousPage() => SetupAnalysAnswer(mCurrentpage - 1);
+    public void PreviousPage()
+    {
+        if (mCurrentpage == 0)
+            Log.Debug("LAst page");
+        else
+            SetupAnalysAnswer(mCurrentpage - 1);
+    }
 
     public void ResetScrollRect()
     {
-        foreach (var view in this.GetLogicalDescendants().OfType<ScrollView>())
+        foreach (var view in mScrollRects)
             view.ScrollToTop();
     }
 
@@ -51,6 +59,7 @@ public partial class ReportCardManager
     {
         // The picture of a page that the pupil has left must not arrive on this one.
         StopRoutines();
+        using var shownBefore = mAnalysAnswerImage.Picture;
         (mAnalysAnswerImage.Picture, mAnalysAnswerImage.IsVisible) = (screenshot, screenshot is not null);
         (mAnalysAnswerImage.Width, mAnalysAnswerImage.Height) = ScreenshotBox;
         mAnalysAnswerImage.SizeToParentTarget(0, mAnalysAnswerImage);

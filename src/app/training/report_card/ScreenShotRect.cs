@@ -88,6 +88,7 @@ public sealed class ScreenShotRect
                 textureToReturnFilePatch = path;
             else
                 Log.Warning("ScreenShotRect: cant save image " + path);
+            Log.Debug("Picture taken");
         }
     }
 }

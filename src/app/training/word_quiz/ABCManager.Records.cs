@@ -22,7 +22,8 @@ public partial class ABCManager
 
         public static ABCData Init(ABCJSONData record)
         {
-            var answer = record.correctanswer.ToUpperInvariant() switch { "B" => ABCAsnwer.B, "C" => ABCAsnwer.C, _ => ABCAsnwer.A };
+            var key = record.correctanswer.ToUpperInvariant();
+            var answer = key switch { "B" => ABCAsnwer.B, "C" => ABCAsnwer.C, _ => ABCAsnwer.A };
             return new(record.question, record.sectiona, record.sectionb, record.sectionc, answer, record);
         }
     }

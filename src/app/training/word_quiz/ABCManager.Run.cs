@@ -6,11 +6,12 @@ public partial class ABCManager
     const string FallbackUserId = "56";
 
     readonly List<Point> mButtonQuestionPos;
-    TestMode mCurrentTestMode;
-    int mCurrentpage;
 
     /// <summary>Only the list asked for last starts a run, and only while the quiz is open.</summary>
-    Request? mAwaitedList;
+    readonly Latest mAwaitedList = new();
+
+    TestMode mCurrentTestMode;
+    int mCurrentpage;
 
     /// <summary>The buttons of the answers A, B and C, wherever they stand. Each carries its label and its mark.</summary>
     public OptionToggle[] mButtonRect { get; }
@@ -124,11 +125,8 @@ public partial class ABCManager
         Log.Debug("unid:" + unit);
         (string, object)[] query = [("suid", 1), ("unid", unit), ("type", ModeText), ("userid", UserId)];
         var url = Api.UrlOf("getwords_21_tab_TableList", query);
-        var request = mAwaitedList = Api.At(url).LoggedAs("downloadTest url: ");
-        request.Send(reply =>
+        Api.At(url).LoggedAs("downloadTest url: ").While(mAwaitedList.Begin()).Send(reply =>
         {
-            if (request != mAwaitedList)
-                return;
             mQualityTrainingManager.settLoadingScreen(false);
             if (reply.List<ABCJSONData>() is { Count: > 0 } records)
                 BeginRun(records);

@@ -19,7 +19,7 @@ public partial class ABCManager
     public void updateProgresstext()
     {
         mTestCompleteed = mEnglishTest.Concat(mChineseTest).Count(question => question.IsCorrect);
-        updateTargetText(mTestCompleteed, mTargetTotalTest);
+        updateTargetText(Math.Min(mTestCompleteed, mTargetTotalTest), mTargetTotalTest);
     }
 
     public void updateTargetText(int completed, int total)
@@ -30,7 +30,8 @@ public partial class ABCManager
 
     void CountTowardsTarget(ABCDataQuestion asked)
     {
-        var (questions, test) = asked.Question.AsksInChinese ? (mChineseQuestions, mChineseTest) : (mEnglishQuestions, mEnglishTest);
+        var (questions, test) =
+            asked.Question.AsksInChinese ? (mChineseQuestions, mChineseTest) : (mEnglishQuestions, mEnglishTest);
         var known = questions.FindIndex(question => question.mABCJSONData.id == asked.Question.mABCJSONData.id);
         if (known >= 0)
         {

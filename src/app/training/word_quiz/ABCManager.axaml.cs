@@ -84,15 +84,18 @@ public partial class ABCManager : Sheet
         var units = Curriculum.CurrentTerm?.mUnitTab ?? [];
         if (mCurrentUnit >= units.Length)
             mCurrentUnit = 0;
-        mUnits.Fill(units, (unit, index) => UnitToggle(unit.name, index));
+        mUnits.List(units, mCurrentUnit);
         mReloadUnits.IsVisible = Curriculum.HasFailed;
         ShowChoice();
     }
 
     protected override void Awake()
     {
-        // It is built on first use, so it has missed the grade changes until now.
-        settGradeAndSemester(mQualityTrainingManager.mCurrentGrade, mQualityTrainingManager.mCurrentSemester);
+        SetupStartGrade();
+        // It is built on first use, so it has missed what the pupil has chosen on the training tab until now.
+        if (Curriculum.HasGradeList)
+            mCurrentSemester = (Semester)mQualityTrainingManager.mCurrentSemester;
+        ShowUnits();
         InitABC();
     }
 
@@ -100,15 +103,8 @@ public partial class ABCManager : Sheet
 
     protected override void OnHidden()
     {
-        mAwaitedList = null;
+        mAwaitedList.Begin();
         StopAudioBtn();
-    }
-
-    Toggle UnitToggle(string name, int unit)
-    {
-        var toggle = new Toggle { Classes = { "option" }, Content = name, IsOn = unit == mCurrentUnit };
-        toggle.SwitchedOn += () => SettUnit(unit);
-        return toggle;
     }
 
     void Choose(bool isSwitchedOn, int grade, Semester semester)

@@ -1,5 +1,3 @@
-using Avalonia;
-
 namespace Tarnwick.Tests;
 
 public class WordQuizTests
@@ -58,6 +56,7 @@ public class WordQuizTests
         Play(app, isRight: _ => true);
         app.AssertSees(end);
         Assert.Equal(questions, app.Network.To("Wrong_question_correct").Count);
+        Assert.Equal("10/10", app.Get<ABCManager>().mTargetTestNumberText.Text);
     }
 
     [AvaloniaFact]
@@ -97,14 +96,16 @@ public class WordQuizTests
     }
 
     [AvaloniaTheory]
-    [InlineData(8, "三年级下册")]
-    [InlineData(1, "三年级上册")]
-    public void From_February_to_August_the_quiz_first_opens_on_semester_B(int month, string label)
+    [InlineData(8, null, "三年级下册")]
+    [InlineData(1, null, "三年级上册")]
+    [InlineData(8, "上册", "三年级上册")]
+    public void The_quiz_first_opens_on_the_semester_of_the_month_unless_one_was_chosen(int month, string? chosen, string label)
     {
-        using var app = AppDriver.AsPupil();
+        using var app = new AppDriver();
         app.Server.Clock.Now = new DateTime(2027, month, 15);
-        app.Tap("训练");
-        app.Tap("上册");
+        app.SignIn(Demo.Pupil).Tap("训练");
+        if (chosen is not null)
+            app.Tap(chosen);
         app.Tap("背单词");
         app.AssertSees(label);
     }
@@ -166,7 +167,7 @@ public class WordQuizTests
     public void The_shuffle_reaches_all_six_orders()
     {
         var orders = Enumerable.Range(0, 500)
-            .Select(_ => string.Join(' ', ABCManager.Fisher_Yates_CardDeck_Shuffle([new Point(0, 0), new Point(0, 1), new Point(0, 2)])));
+            .Select(_ => string.Join(' ', ABCManager.Fisher_Yates_CardDeck_Shuffle([new(0, 0), new(0, 1), new(0, 2)])));
         Assert.Equal(6, orders.Distinct().Count());
     }
 
