@@ -38,10 +38,28 @@ public class TrainingJourneyTests
         app.AssertSees(NoMistakes);
     }
 
+    // Such a book has halves of two-question screens and single rows of passages and matchings.
+    [AvaloniaFact]
+    public void A_book_with_one_stray_mistake_of_every_question_type_can_be_emptied()
+    {
+        using var app = AppDriver.AsPupil();
+        var mistakes = DemoRows.All.GroupBy(row => row.pageInterface_type).Select(rows => rows.Last()).ToList();
+        foreach (var row in mistakes)
+            app.Server.Get($"answer_tab_alone_New?userid={Demo.PupilId}&correct_or_not=0&quid={row.id}");
+        app.Tap("训练");
+        app.OpenWrongBook();
+        var spoken = mistakes.Where(row => row.pageInterface_type.StartsWith("LISTEN_AND_READ"));
+        Assert.Subset(QuestionIds(app).ToHashSet(), mistakes.Except(spoken).Select(row => row.id).ToHashSet());
+        app.PlayRun(right: true);
+        app.Tap("好的");
+        app.OpenWrongBook();
+        app.AssertSees(NoMistakes);
+    }
+
     [AvaloniaTheory]
     [InlineData("zh", 0, "Mid-term exam")]
     [InlineData("en", 1, "Final exam")]
-    public void An_exam_is_analysed_question_by_question_and_put_right_from_its_report_card(string language, int unit, string exam)
+    public void An_exam_is_analysed_and_put_right_from_its_report_card(string language, int unit, string exam)
     {
         using var app = AppDriver.AsPupil(language);
         app.OpenLesson("三年级", "下册", unit, exam);
@@ -54,14 +72,15 @@ public class TrainingJourneyTests
 
         app.Tap("查看结果");
         app.Tap("错题解析");
-        for (var page = 1; page <= card.mTotalQuestion; page++)
+        var entries = app.Training.Pages.SelectMany(page => page.GetReportData(false).mReportTestData).ToList();
+        Assert.All(app.Training.Pages, page => Assert.True(File.Exists(page.GetReportData(false).mReportTestData[0].image)));
+        foreach (var (index, entry) in entries.Index())
         {
-            app.AssertSees($"{page}/{card.mTotalQuestion}");
-            Assert.NotNull(card.mAnalysAnswerImage.Picture);
-            Assert.NotEmpty(card.mTensionTextAnalysAnswer.Text!);
-            app.Screenshot($"training_journey/analysis_{page:00}");
-            if (page < card.mTotalQuestion)
+            if (index > 0)
                 app.Tap("下一题");
+            app.AssertSees($"{index + 1}/{entries.Count}", entry.unitPeriodTestData.TagWrong);
+            Assert.Equal(entry.image is not null, card.mAnalysAnswerImage.IsVisible);
+            app.Screenshot($"training_journey/analysis_{index + 1:00}");
         }
         app.Back();
         app.Back();
@@ -111,16 +130,17 @@ public class TrainingJourneyTests
         using var app = AppDriver.AsPupil();
         app.Tap("训练");
         var menu = app.Get<TrainingMenu>();
-        foreach (var book in new[] { menu.mGrade3, menu.mGrade4, menu.mGrade5, menu.mGrade6 }
-            .SelectMany(grade => new[] { (Grade: grade, Semester: menu.mSemesterA), (Grade: grade, Semester: menu.mSemesterB) }))
+        string[] grades = ["三年级", "四年级", "五年级", "六年级"], semesters = ["上册", "下册"];
+        foreach (var (grade, semester) in grades.SelectMany(_ => semesters, (grade, semester) => (grade, semester)))
         {
-            app.Tap(book.Grade);
-            app.Tap(book.Semester);
+            app.Tap(grade);
+            app.Tap(semester);
             app.Tap("提高练习");
             foreach (var unit in menu.mBasictraningmenuimprovementexercises.mUnits.Children)
             {
                 app.Tap(unit);
-                Array.ForEach(["听力练习", "阅读练习", "Story Time", "Cartoon Time"], exercise => OpenAndLeave(app, exercise));
+                foreach (var exercise in new[] { "听力练习", "阅读练习", "Story Time", "Cartoon Time" })
+                    OpenAndLeave(app, exercise);
             }
             app.Back();
         }
@@ -129,7 +149,7 @@ public class TrainingJourneyTests
     static void OpenAndLeave(AppDriver app, string exercise)
     {
         app.Tap(exercise);
-        Assert.True(app.Training.mExerciseScreen.IsVisible, $"{exercise}: {string.Join(" | ", app.Texts)}");
+        Assert.True(app.Training.mExerciseScreen.IsVisible, exercise);
         app.Back();
         if (app.Sees("继续做题"))
             app.Tap("退出");

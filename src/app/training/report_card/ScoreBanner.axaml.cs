@@ -10,6 +10,6 @@ public partial class ScoreBanner : Border
     public void Show(string test, int score)
     {
         (mUnitText.Text, mScoreText.Text) = (test, Loc.WithSuffix($"{score}", "分"));
-        mArt.Picture = Art.Named(score < PassMark ? "flexed-biceps" : "trophy");
+        mArt.Picture = Art.Named(score < PassMark ? "rocket" : "trophy");
     }
 }
