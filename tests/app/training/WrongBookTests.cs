@@ -41,6 +41,23 @@ public class WrongBookTests
     }
 
     [AvaloniaFact]
+    public void Units_that_arrive_while_the_book_waits_for_uploads_do_not_free_the_menu()
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun(TrainingRows.Reading);
+        app.PlayRun(right: false);
+        app.Tap("完成");
+        var release = app.Network.Hold("getsubject_unit_tab");
+        app.Tap("五年级");
+        app.Tap("错题本");
+        release();
+        app.Advance(1);
+        Assert.IsType<LoadingOverlay>(Stage.Current.FrontCover);
+        app.WaitUntil(() => app.Training.mExerciseScreen.IsVisible);
+        Assert.Same(app.Training.mExerciseScreen, Stage.Current.FrontCover);
+    }
+
+    [AvaloniaFact]
     public void Failed_uploads_release_the_book_and_a_cursor_that_repeats_ends_the_list()
     {
         using var app = AppDriver.AsPupil();

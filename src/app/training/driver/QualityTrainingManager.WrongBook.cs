@@ -39,11 +39,13 @@ public partial class QualityTrainingManager
 
     IEnumerable<Wait> CollectAfterUploads()
     {
-        settLoadingScreen(true);
+        // A hold of its own, since units that arrive meanwhile end the driver's, and a lesson could then be started.
+        mMainmenuQualitytraining.mLoadingScreen.Hold();
         Log.Debug("Wait To send;" + mUploadingTestDataToBackend);
         yield return Wait.Until(() => !HasUploadsUnderWay);
         Log.Debug("Wait To send DONE ;" + mUploadingTestDataToBackend);
         collectWrongList(FirstPart);
+        mMainmenuQualitytraining.mLoadingScreen.Release();
     }
 
     void TakeWrongQuestions(List<TraningJSONBackend> mCurrentTraningJSONBackend)

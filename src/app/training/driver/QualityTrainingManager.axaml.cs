@@ -14,6 +14,7 @@ public partial class QualityTrainingManager : Controller
     public static readonly string[] mGradename = ["一年级", "二年级", "三年级", "四年级", "五年级", "六年级", "七年级", "八年级", "九年级"];
 
     int lastSemester = -1;
+    bool mHoldsLoadingScreen;
 
     public QualityTrainingManager()
     {
@@ -49,7 +50,16 @@ public partial class QualityTrainingManager : Controller
 
     public void settBasicTestType(int type) => mCurrentBasicTestType = (BasicTestType)type;
 
-    public void settLoadingScreen(bool valu) => mMainmenuQualitytraining.mLoadingScreen.IsVisible = valu;
+    public void settLoadingScreen(bool valu)
+    {
+        if (valu == mHoldsLoadingScreen)
+            return;
+        mHoldsLoadingScreen = valu;
+        if (valu)
+            mMainmenuQualitytraining.mLoadingScreen.Hold();
+        else
+            mMainmenuQualitytraining.mLoadingScreen.Release();
+    }
 
     /// <summary>Reaches the menu with the next <see cref="settGrade(int)"/>.</summary>
     public void settSemester(int semester) => mCurrentSemester = semester;
