@@ -32,3 +32,21 @@ build() {
   local output
   output=$(dotnet build "$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# publish ROOT PROJECT FOLDER: compiles a program ahead of time, which halves its start, unless no source has changed.
+publish() (
+  cd "$1"
+  local stamp=$3/.published output
+  if [ -e "$stamp" ] && [ -z "$(find src "$2" content Directory.*.props -newer "$stamp" -print -quit)" ]; then
+    return
+  fi
+  echo "Building..." >&2
+  # A fresh folder leaves a running copy of the program alone; the stamp is set first so that no edit goes unseen.
+  rm -rf "$3"
+  mkdir -p "$3"
+  touch "$stamp.new"
+  local publish=(dotnet publish "$2" -c Release -o "$3" -v quiet)
+  # The compiler is a package that not every system has; the program also runs without it.
+  "${publish[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || output=$("${publish[@]}" 2>&1) || { echo "$output" >&2; exit 1; }
+  mv "$stamp.new" "$stamp"
+)

@@ -3,7 +3,7 @@ namespace Tarnwick.Desktop;
 static class Program
 {
     [STAThread]
-    static int Main(string[] args)
+    internal static int Main(string[] args)
     {
         try
         {

@@ -1,0 +1,27 @@
+using Avalonia.Media;
+using Avalonia.Themes.Fluent;
+
+namespace Tarnwick.Bench;
+
+/// <summary>What the toolkit costs by itself: its stock theme and one line of text, in a window like the app's.</summary>
+sealed class BareWindow : Application
+{
+    /// <summary>That of the sign-in screen's banner, so that one look at the display tells when either has been drawn.</summary>
+    public const uint Colour = 0xFF2A6FE0;
+
+    public static int Run()
+    {
+        AppBuilder.Configure<BareWindow>().UsePlatformDetect().With(new X11PlatformOptions { EnableIme = true }).SetupWithoutStarting();
+        Current!.Run(new Window
+        {
+            Width = 540,
+            Height = 960,
+            WindowStartupLocation = WindowStartupLocation.CenterScreen,
+            Background = new SolidColorBrush(Colour),
+            Content = new TextBlock { Text = "A bare window" },
+        });
+        return 0;
+    }
+
+    public override void Initialize() => Styles.Add(new FluentTheme());
+}
