@@ -47,6 +47,7 @@ sealed partial class Pupil
     public double OpenPeriod(string name, double choosingSeconds)
     {
         Tap("训练");
+        WaitUntil(() => Http.Current.IsIdle, "the list of periods");
         Pause(choosingSeconds);
         var (run, menu) = Look(() => (Screens.Get<QualityTrainingManager>(), Screens.Get<TrainingMenu>()));
         return TimeTap(name, () => run is { Pages.Count: > 0, CurrentPage: Control { IsEffectivelyVisible: true } }

@@ -98,8 +98,15 @@ sealed partial class Pupil(Window window)
     void PressOn(string text)
     {
         Control? control = null;
-        WaitUntil(() => (control = Labelled(text)) is not null, $"\"{text}\"");
-        PointAt(control!);
+        var end = Usage.NowMs + PatienceMs;
+        do
+        {
+            if (Usage.NowMs > end)
+                throw Missed($"\"{text}\" to come under the pointer");
+            WaitUntil(() => (control = Labelled(text)) is not null, $"\"{text}\"");
+            PointAt(control!);
+        }
+        while (!Look(() => control!.IsPointerOver));
         mDisplay.Press();
         Thread.Sleep(PressMs);
     }
@@ -110,6 +117,7 @@ sealed partial class Pupil(Window window)
         // Taps land on what was last drawn.
         Thread.Sleep(4 * FrameMs);
         mDisplay.MoveTo(Look(() => control.PointToScreen(new Rect(control.Bounds.Size).Center)));
+        Thread.Sleep(FrameMs);
     }
 
     TimeoutException Missed(string awaited) =>
