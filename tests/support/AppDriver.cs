@@ -60,6 +60,13 @@ public sealed partial class AppDriver : IDisposable
             quiet = NextFrame() ? 0 : quiet + 1;
     }
 
+    /// <summary>Steps frames without settling, so that replies may still be under way.</summary>
+    public void StepFrames(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+            NextFrame();
+    }
+
     /// <summary>Lets time pass, for the app and for the server.</summary>
     public void Advance(double seconds)
     {

@@ -1,0 +1,61 @@
+using Avalonia.Controls;
+
+namespace Tarnwick.Tests;
+
+// The check that the user is never trapped.
+sealed partial class RandomUser
+{
+    const int MostEscapes = 15;
+
+    Cover? FrontCover => Stage.Current.FrontCover;
+
+    bool IsHome => FrontCover is null && mApp.InFront<Controller>().Exists(IsHomePanel);
+
+    void GoHome()
+    {
+        Note("go home");
+        MendNetwork();
+        mApp.Settle();
+        for (var escapes = 0; !IsHome; escapes++)
+        {
+            Assert.True(escapes < MostEscapes, $"Esc does not lead home from {FrontCover?.GetType().Name}.");
+            StepBack();
+        }
+        mApp.Advance(0.5);
+        if (IsHome)
+            AssertAtRest();
+    }
+
+    void StepBack()
+    {
+        mApp.WaitUntil(() => FrontCover is not LoadingOverlay);
+        Assert.True(mApp.InFront<Control>().Exists(Survey.IsTarget) || mApp.Texts.Count > 0, "The screen is blank.");
+        var left = FrontCover;
+        if (IsHome)
+            return;
+        if (left is UserAgreementPopup)
+        {
+            mApp.AcceptAgreement();
+            return;
+        }
+        Note($"Esc from {left?.GetType().Name ?? "a main panel"}");
+        mApp.Back();
+        // A screen may ask before it is left, and another Esc would mean "stay".
+        if (left is { IsShown: true } && FrontCover != left && FrontCover is MessageDialog question)
+            mApp.Tap(question.ConfirmButton);
+    }
+
+    void AssertAtRest()
+    {
+        Assert.True(mApp.InFront<Controller>().Count(IsMainPanel) == 1, "Two main panels are shown at once.");
+        Assert.False(mApp.Devices.Microphone.IsOpen, "The microphone is still open.");
+        Assert.False(mApp.Devices.Camera.IsOpen, "The camera is still open.");
+        Assert.Empty(mApp.Devices.Speaker.Played.Where(sound => !sound.IsOver).Select(sound => sound.Name));
+        Assert.False(Stage.Current.IsLandscape || Stage.Current.IsFullScreen, "The canvas is still turned or fills the screen.");
+    }
+
+    static bool IsHomePanel(Controller shown) =>
+        shown is LoginManager or MainMenuStudent or MainMenuTeacher { mHomePanel.IsVisible: true };
+
+    static bool IsMainPanel(Controller shown) => IsHomePanel(shown) || shown is TrainingMenu or BookRoom or PersonalCenterManger;
+}
