@@ -23,6 +23,7 @@ sealed partial class RandomUser
     readonly Dictionary<string, int> mPresses = [];
     List<Control> mTargets = [];
     string mScreen = "";
+    int mHurriesUntil;
 
     Window Window => mApp.Window;
 
@@ -41,6 +42,22 @@ sealed partial class RandomUser
         if (target is TextBox { IsFocused: true } field)
             Type(field);
     }
+
+    // Chance alone would seldom get to the end of a run or a book.
+    void Hurry()
+    {
+        Note("hurry");
+        mHurriesUntil = mStep + mRandom.Next(20, 80);
+    }
+
+    void PressOn()
+    {
+        mTargets.RemoveAll(mRandom.Next(4) > 0 ? target => !LeadsOn(target) : target => target is BackBtnTop);
+        OneOf(Tap, Tap, Tap, DoubleTap)();
+        mApp.Advance(OneOf(0, 0, 1.5));
+    }
+
+    static bool LeadsOn(Control target) => target.Classes.Contains("primary");
 
     void DoubleTap()
     {

@@ -33,11 +33,6 @@ sealed partial class RandomUser
         var left = FrontCover;
         if (IsHome)
             return;
-        if (left is UserAgreementPopup)
-        {
-            mApp.AcceptAgreement();
-            return;
-        }
         Note($"Esc from {left?.GetType().Name ?? "a main panel"}");
         mApp.Back();
         // A screen may ask before it is left, and another Esc would mean "stay".

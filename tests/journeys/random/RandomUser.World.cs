@@ -21,11 +21,12 @@ sealed partial class RandomUser
         MendNetwork();
         mNetworkMendsAt = mStep + mRandom.Next(2, 10);
         var isSlow = mRandom.Next(4) > 0;
-        Note(isSlow ? "the network slows down" : "the network fails");
+        var fault = OneOf(Fault.Refused, Fault.ServerError, Fault.Html, Fault.Null, Fault.CutShort, Fault.Empty);
+        Note(isSlow ? "the network slows down" : $"the network fails: {fault}");
         if (isSlow)
             mReleaseReplies = mApp.Network.Hold("");
         else
-            mApp.Network.Fail("");
+            mApp.Network.Fail("", fault);
     }
 
     void MendNetwork()

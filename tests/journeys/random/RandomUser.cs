@@ -5,7 +5,7 @@ namespace Tarnwick.Tests;
 /// <summary>Uses the app at random, without waiting for it, and now and then checks that there is a way home.</summary>
 sealed partial class RandomUser : IDisposable
 {
-    const int StepsBetweenChecks = 125;
+    const int StepsBetweenChecks = 200;
     const int StepsSignedOut = 25;
     const int StepsPrinted = 40;
 
@@ -16,7 +16,7 @@ sealed partial class RandomUser : IDisposable
     readonly Survey mSurvey;
     readonly Role mRole;
     readonly string mLanguage;
-    readonly (int Weight, Action Act)[] mActs;
+    readonly (double Weight, Action Act)[] mActs;
     readonly List<string> mTrail = [];
     AppDriver mApp;
     int mStep;
@@ -29,7 +29,7 @@ sealed partial class RandomUser : IDisposable
         mActs =
         [
             (60, Tap), (6, DoubleTap), (3, TapAnywhere), (3, Hold), (5, Drag), (1, TurnWheel), (5, PressKey), (3, Escape),
-            (5, LetTimePass), (2, ChangeNetwork), (2, ChangeDevices),
+            (5, LetTimePass), (2, ChangeNetwork), (2, ChangeDevices), (0.7, Hurry),
         ];
         mApp = Launch();
     }
@@ -66,11 +66,11 @@ sealed partial class RandomUser : IDisposable
         if (mStepsSignedOut > StepsSignedOut)
             SignIn();
         Look();
-        Pick(mActs, act => act.Weight).Act();
+        if (mStep < mHurriesUntil && mTargets.Exists(LeadsOn))
+            PressOn();
+        else
+            Pick(mActs, act => act.Weight).Act();
         mSurvey.Steps++;
-        // Declining the agreement closes the window.
-        if (!Window.IsVisible)
-            Relaunch();
         if (mStep == mNetworkMendsAt)
             MendNetwork();
         // Often too few frames for a reply to arrive.
@@ -82,6 +82,8 @@ sealed partial class RandomUser : IDisposable
     AppDriver Launch()
     {
         var app = new AppDriver(mLanguage);
+        mSurvey.Look(app, app.InFront<Control>(), mLanguage);
+        // Declining would close the window.
         app.AcceptAgreement();
         // The canvas is the same in any window, and a small one is quick to draw.
         (app.Window.Width, app.Window.Height) = (216, 384);
@@ -90,20 +92,14 @@ sealed partial class RandomUser : IDisposable
         return app;
     }
 
-    void Relaunch()
-    {
-        Note("start afresh");
-        Dispose();
-        mApp = Launch();
-    }
-
     void SignIn()
     {
         GoHome();
         if (TrySignIn())
             return;
-        // The walk has changed the account's number or password.
-        Relaunch();
+        Note("start afresh, as the walk has changed the account's number or password");
+        Dispose();
+        mApp = Launch();
         Assert.True(TrySignIn(), "The sign-in did not get through.");
     }
 

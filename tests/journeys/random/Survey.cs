@@ -50,7 +50,7 @@ sealed class Survey
             mFlaws.TryAdd($"one Esc, several steps: {string.Join(", ", takers.Select(PlaceOf))}", language);
         foreach (var control in inFront)
             if (FlawOf(control) is { } flaw)
-                mFlaws.TryAdd($"{flaw}: {PlaceOf(control)}", $"{language} \"{LabelOf(control)}\" {control.Bounds.Size:F0}");
+                mFlaws.TryAdd($"{flaw}: {PlaceOf(control)}", $"{language} \"{LabelOf(control)}\" {control.Bounds.Size}");
     }
 
     static string? FlawOf(Control control) => control switch
