@@ -2,6 +2,8 @@
 # The long random run: random_run.sh STEPS [SEED]. The steps are dealt out in walks, whose seeds count up from SEED.
 set -euo pipefail
 export RANDOM_STEPS=${1:?Usage: ./test random STEPS [SEED]} RANDOM_SEED=${2:-$RANDOM} RANDOM_SHARES=4
+# Threads that spin while they wait only take time from the other processes.
+export DOTNET_ThreadPool_UnfairSemaphoreSpinLimit=0 DOTNET_gcConcurrent=0 DOTNET_TieredPGO=0
 results=artifacts/random
 rm -rf "$results"
 mkdir -p "$results"

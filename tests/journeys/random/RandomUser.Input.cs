@@ -29,6 +29,7 @@ sealed partial class RandomUser
 
     void Look()
     {
+        Window.UpdateLayout();
         var inFront = mApp.InFront<Control>();
         mTargets = inFront.FindAll(control => Survey.IsTarget(control) && control.IsEffectivelyEnabled);
         mScreen = string.Join(' ', inFront.OfType<Controller>().Select(controller => controller.GetType().Name).Distinct());
@@ -54,10 +55,10 @@ sealed partial class RandomUser
     {
         mTargets.RemoveAll(mRandom.Next(4) > 0 ? target => !LeadsOn(target) : target => target is BackBtnTop);
         OneOf(Tap, Tap, Tap, DoubleTap)();
-        mApp.Advance(OneOf(0, 0, 1.5));
+        mApp.StepFrames(OneOf(0, 0, 0, 60));
     }
 
-    static bool LeadsOn(Control target) => target.Classes.Contains("primary");
+    static bool LeadsOn(Control target) => target.Classes.Any(style => style is "primary" or "reward") || target.Name == "mNextButton";
 
     void DoubleTap()
     {

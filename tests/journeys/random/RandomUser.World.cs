@@ -11,7 +11,7 @@ sealed partial class RandomUser
 
     void LetTimePass()
     {
-        var seconds = OneOf(0.5, 0.5, 1, 1, 2, 2, 5, 5, 15, 65);
+        var seconds = mRandom.Next(40) == 0 ? 65 : OneOf(0.5, 0.5, 1, 1, 2, 3, 8);
         Note($"wait {seconds} s");
         mApp.Advance(seconds);
     }

@@ -86,7 +86,7 @@ sealed partial class RandomUser : IDisposable
         // Declining would close the window.
         app.AcceptAgreement();
         // The canvas is the same in any window, and a small one is quick to draw.
-        (app.Window.Width, app.Window.Height) = (216, 384);
+        (app.Window.Width, app.Window.Height) = (135, 240);
         app.Say(Sentences[0]);
         app.Devices.Camera.Show(app.PutInGallery(320, 240));
         return app;

@@ -12,6 +12,7 @@ sealed class Survey
     const double SmallestTarget = 110;
     const double Slack = 3;
 
+    readonly HashSet<(string Language, int Controls, int Texts)> mViews = [];
     readonly HashSet<Type> mShown = [];
     readonly Dictionary<string, string> mFlaws = [];
 
@@ -44,8 +45,9 @@ sealed class Survey
 
     public void Look(AppDriver app, List<Control> inFront, string language)
     {
+        if (!mViews.Add((language, inFront.Count, string.Concat(inFront.OfType<TextBlock>().Select(AppDriver.TextOf)).GetHashCode())))
+            return;
         mShown.UnionWith(AppDriver.All<Controller>(app.Screens).Where(each => each.IsShown).Select(each => each.GetType()));
-        app.Window.UpdateLayout();
         if (inFront.FindAll(control => control is IBackKeyListener and not BackBtnTop { TakesBackKey: false }) is { Count: > 1 } takers)
             mFlaws.TryAdd($"one Esc, several steps: {string.Join(", ", takers.Select(PlaceOf))}", language);
         foreach (var control in inFront)
