@@ -16,7 +16,8 @@ done
 wait
 
 surveys=("$results"/*.survey)
-echo "Never shown: $(sed -n 's/^unseen //p' "${surveys[@]}" | sort | uniq -c | awk -v all=${#surveys[@]} '$1 == all { print $2 }' | xargs)"
+sed -n 's/^unseen //p' "${surveys[@]}" | sort | uniq -c | awk -v all=${#surveys[@]} '$1 == all { print $2 }' |
+  xargs echo "Never shown:"
 sed -n 's/^flaw //p' "${surveys[@]}" | sort -u -t $'\t' -k 1,1
 failures=$(find "$results" -name '*.failed' -exec cat {} +)
 [ -z "$failures" ] || echo "$failures"

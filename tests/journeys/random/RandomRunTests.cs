@@ -13,7 +13,7 @@ public sealed class RandomRunTests
         user.Walk(ShortWalk);
     }
 
-    /// <summary>One process's share of <c>./test random</c>. A failed walk leaves a file for the script, and the next one starts.</summary>
+    /// <summary>One process's share of <c>./test random</c>. A failed walk leaves a file, and the next one starts.</summary>
     [AvaloniaFact(Explicit = true)]
     public void Long_run()
     {

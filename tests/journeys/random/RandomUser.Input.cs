@@ -10,8 +10,9 @@ sealed partial class RandomUser
 {
     static readonly string[] Words =
     [
-        "", " ", "a", "Lily", "88", "-1", "青禾", "小学", "你好，世界 😀", "<b><color=red>bold</size>", "a&b=c?d#e%20+'\"\\{0}",
-        "one\ntwo", new('W', 300), string.Concat(Enumerable.Repeat("很长的一句话 and more. ", 60)),
+        "", " ", "a", "Lily", "88", "-1", "青禾", "小学", "你好，世界 😀", "<b><color=red>bold</size>",
+        "a&b=c?d#e%20+'\"\\{0}", "one\ntwo", new('W', 300),
+        string.Concat(Enumerable.Repeat("很长的一句话 and more. ", 60)),
     ];
 
     static readonly PhysicalKey[] Keys =
@@ -33,6 +34,7 @@ sealed partial class RandomUser
         var inFront = mApp.InFront<Control>();
         mTargets = inFront.FindAll(control => Survey.IsTarget(control) && control.IsEffectivelyEnabled);
         mScreen = string.Join(' ', inFront.OfType<Controller>().Select(controller => controller.GetType().Name).Distinct());
+        AssertOneEscIsOneStep(inFront);
         mSurvey.Look(mApp, inFront, mLanguage);
     }
 
@@ -58,14 +60,21 @@ sealed partial class RandomUser
         mApp.StepFrames(OneOf(0, 0, 0, 60));
     }
 
-    static bool LeadsOn(Control target) => target.Classes.Any(style => style is "primary" or "reward") || target.Name == "mNextButton";
+    static bool LeadsOn(Control target) =>
+        target.Classes.Any(style => style is "primary" or "reward") || target.Name == "mNextButton";
 
     void DoubleTap()
     {
-        var (_, point) = Aim("double-tap");
+        var (target, point) = Aim("double-tap");
+        var (place, sentBefore) = (target is null ? "" : Survey.PlaceOf(target), mApp.Network.Requests.Count);
         Click(point);
-        mApp.StepFrames(OneOf(0, 1, 5));
+        var frames = OneOf(0, 1, 5);
+        mApp.StepFrames(frames);
+        var sentByFirst = mApp.Network.Requests[sentBefore..];
         Click(point);
+        foreach (var request in mApp.Network.Requests[(sentBefore + sentByFirst.Count)..])
+            if (frames == 0 && sentByFirst.Exists(first => first.Url == request.Url))
+                mSurvey.Flag($"a double tap sends twice: {place}", new Uri(request.Url).AbsolutePath);
     }
 
     void TapAnywhere()
@@ -168,7 +177,8 @@ sealed partial class RandomUser
         / (1 + mPresses.GetValueOrDefault(KindOf(target)))
         / (1 + mPresses.GetValueOrDefault(KindOf(target) + Survey.LabelOf(target)));
 
-    string KindOf(Control target) => $"{mScreen} {Survey.PlaceOf(target)} {(Survey.IsRepeated(target) ? "" : Survey.LabelOf(target))}:";
+    string KindOf(Control target) =>
+        $"{mScreen} {Survey.PlaceOf(target)} {(Survey.IsRepeated(target) ? "" : Survey.LabelOf(target))}:";
 
     static string Rounded(Point point) => $"{point.X:F0}, {point.Y:F0}";
 

@@ -49,6 +49,12 @@ sealed partial class RandomUser
         Assert.False(Stage.Current.IsLandscape || Stage.Current.IsFullScreen, "The canvas is still turned or fills the screen.");
     }
 
+    static void AssertOneEscIsOneStep(List<Control> inFront)
+    {
+        var takers = inFront.FindAll(control => control is IBackKeyListener and not BackBtnTop { TakesBackKey: false });
+        Assert.True(takers.Count <= 1, $"One Esc goes to {string.Join(" and ", takers.Select(Survey.PlaceOf))}.");
+    }
+
     static bool IsHomePanel(Controller shown) =>
         shown is LoginManager or MainMenuStudent or MainMenuTeacher { mHomePanel.IsVisible: true };
 
