@@ -55,7 +55,7 @@ public partial class BookManager
     {
         var read = ReportedPage(mReadBookCurrentPageNumber);
         if (read is not null)
-            SettWrongWordtext(read.Heard.Split(' '));
+            SettWrongWordtext(read.Heard == "" ? [] : read.Heard.Split(' '));
         mStudentReportAccuracyText.Text = read is null ? "-" : $"{read.Percent}%";
         mStudentReportAudioTimeSlider.IsVisible = mStudentReportAudioTimeText.IsVisible = read?.Recording is not null;
         mNoRecordingNote.IsVisible = read?.Recording is null;

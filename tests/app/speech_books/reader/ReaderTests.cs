@@ -97,7 +97,7 @@ public class ReaderTests
         app.Screens.Get<TeacherRecommendationManager>().StartStudentLeringReportBook(new Reading(
             new() { picture_book_address_ios = "books/the-red-kite.zip", gradeid = 1041, unitid = 1 },
             LoginManager.EncodeUTFString("小红"),
-            [new(recording, 2, 75, "rabbit has a red kite he to fly it")]));
+            [new(recording, 2, 75, "rabbit has a red kite he to fly it"), new(null, 1, 0, "")]));
         app.Settle();
         var reader = app.Get<BookManager>();
         app.AssertSees("小红", RedKite, "75%", "Unit 1", language == "zh" ? "四年级下" : "Grade 4, Term B");
@@ -109,6 +109,8 @@ public class ReaderTests
         app.Tap(reader.mButtonStopPlaying);
         Assert.Equal(["new"], reader.WordsIn("red"));
 
+        app.Tap(reader.mNextButton);
+        Assert.Equal(reader.currentPage!.PageText.Split(' '), reader.WordsIn("red"));
         app.Tap(reader.mNextButton);
         app.AssertSees("这一页没有录音");
         Assert.False(reader.mPlayingAudio);
