@@ -11,10 +11,10 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
     protected BlankFillPage() => Body.Options.Picked += Toggelpress;
 
     /// <summary>The blanks on the screen.</summary>
-    public Blanks Blanks => AllBlanks[mCurrentpage];
+    public Blanks Blanks => mAnswerMulti[mCurrentpage];
 
-    /// <summary>One for each text of the page.</summary>
-    protected Blanks[] AllBlanks { get; private set; } = [];
+    /// <summary>The blanks of each text of the page, with their fills.</summary>
+    protected Blanks[] mAnswerMulti { get; private set; } = [];
 
     /// <summary>Each question is a text of its own.</summary>
     protected virtual bool mShortAnswerStyle => Questions[0].Correctanswer.Length >= 2;
@@ -24,14 +24,13 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
 
     protected sealed override int QuestionsPerScreen => mShortAnswerStyle ? 1 : WholePage;
 
-    protected override string Explanation => CurrentQuestion.TagWrong;
-
     public override bool IsAnswered(int question) =>
-        mShortAnswerStyle ? AllBlanks[question].AreAllFilled : Blanks.IsFilled(question);
+        mShortAnswerStyle ? mAnswerMulti[question].AreAllFilled : Blanks.IsFilled(question);
 
-    public override bool IsRight(int question) => mShortAnswerStyle ? AllBlanks[question].AreAllRight : Blanks.IsRight(question);
+    public override bool IsRight(int question) =>
+        mShortAnswerStyle ? mAnswerMulti[question].AreAllRight : Blanks.IsRight(question);
 
-    public void Toggelpress(int toogelnr)
+    public virtual void Toggelpress(int toogelnr)
     {
         Blanks.Fill(toogelnr);
         AnswerChanged();
@@ -50,7 +49,7 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
     protected override void PrepareAnswers()
     {
         var keys = Questions.Select(question => question.Correctanswer);
-        AllBlanks = mShortAnswerStyle ? [.. keys.Select(BlanksOf)] : [new Blanks(keys)];
+        mAnswerMulti = mShortAnswerStyle ? [.. keys.Select(BlanksOf)] : [new Blanks(keys)];
     }
 
     protected override void ClearAnswers() => Blanks.Clear();

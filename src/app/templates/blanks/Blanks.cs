@@ -5,6 +5,9 @@ public sealed class Blanks(IEnumerable<string> expected)
 {
     static readonly string NextBlankColour = $"#{Palette.Primary.Color.ToUInt32() & 0xFFFFFF:X6}";
 
+    /// <summary>The letter of each option.</summary>
+    static readonly string[] mToggelStartText = Option.Letters;
+
     readonly List<int> mAnswer = [];
 
     /// <summary>What each blank expects, in upper case. A text without a key has one blank, which is never right.</summary>
@@ -20,7 +23,7 @@ public sealed class Blanks(IEnumerable<string> expected)
     public bool AreAllRight => Enumerable.Range(0, Count).All(IsRight);
 
     /// <summary>The index of the option that each blank expects, or -1.</summary>
-    public int[] RightOptions => Array.ConvertAll(mCorrectAnswer, key => Array.IndexOf(Option.Letters, key));
+    public int[] RightOptions => Array.ConvertAll(mCorrectAnswer, key => Array.IndexOf(mToggelStartText, key));
 
     public static Blanks OnePerLetter(IEnumerable<char> key) => new(key.Select(char.ToString));
 
@@ -50,9 +53,11 @@ public sealed class Blanks(IEnumerable<string> expected)
     static string mOrginalText(int blank) => $"__{blank + 1}__";
 
     string mReplauWith(int blank, bool marking) =>
-        IsFilled(blank) ? BlankMarker.Of(LetterIn(blank), marking && !IsRight(blank))
-        : blank == mQuestionnumber ? $"<color={NextBlankColour}><b>{mOrginalText(blank)}</b></color>"
-        : mOrginalText(blank);
+        IsFilled(blank) ? BlankMarker.Of(LetterIn(blank), marking && !IsRight(blank)) : mOrginalReplauWith(blank);
 
-    string LetterIn(int blank) => Option.Letters[mAnswer[blank]];
+    /// <summary>How a free blank looks.</summary>
+    string mOrginalReplauWith(int blank) =>
+        blank == mQuestionnumber ? $"<color={NextBlankColour}><b>{mOrginalText(blank)}</b></color>" : mOrginalText(blank);
+
+    string LetterIn(int blank) => mToggelStartText[mAnswer[blank]];
 }

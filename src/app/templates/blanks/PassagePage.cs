@@ -27,10 +27,8 @@ public abstract class PassagePage : BlankFillPage
             return;
         }
         Blanks.RemoveLast();
-        FillRemoved();
+        AnswerChanged();
     }
-
-    protected virtual void FillRemoved() => ShowScreen();
 
     protected override void ShowText()
     {

@@ -15,22 +15,22 @@ public sealed class READ_AND_CHOOSE_TWO_IMAGE_MULTI_ALTERNITIV : BlankFillPage
 
     string[] mStartText => [$"{mCurrentpage + 1}. {CurrentQuestion.Line(2)}", CurrentQuestion.Line(4)];
 
+    // The page is judged as one exercise, whichever question it shows.
+    public override bool wrongTextHaveAnswer() => mAnswerMulti.All(blanks => blanks.AreAllFilled);
+
+    public override bool wrongTextAnswerCorret() => mAnswerMulti.All(blanks => blanks.AreAllRight);
+
     protected override Blanks BlanksOf(string key) => Blanks.OnePerLetter(key.Take(PictureLines.Length));
 
     protected override bool IsSpent(int option) => false;
 
     protected override IEnumerable<string> PicturesOf(int question) =>
-        PictureLines.Take(AllBlanks[question].Count).Select(Questions[question].Line);
-
-    // The page counts as one exercise, whichever question it shows.
-    protected override void ReportToDriver() => mQualityTrainingManager.settWrongListText(
-        Questions[0].TagWrong, AllBlanks.All(blanks => blanks.AreAllRight),
-        AllBlanks.All(blanks => blanks.AreAllFilled), Questions[0]);
+        PictureLines.Take(mAnswerMulti[question].Count).Select(Questions[question].Line);
 
     protected override void ShowScreen()
     {
         // A question that was left half filled starts afresh.
-        foreach (var left in AllBlanks.Where(blanks => blanks != Blanks && !blanks.AreAllFilled))
+        foreach (var left in mAnswerMulti.Where(blanks => blanks != Blanks && !blanks.AreAllFilled))
             left.Clear();
         base.ShowScreen();
     }

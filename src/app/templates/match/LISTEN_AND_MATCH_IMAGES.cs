@@ -10,16 +10,21 @@ public sealed class LISTEN_AND_MATCH_IMAGES : MatchPage
 
     bool IsReading => mQuestiontype == UnitPeriod.Questiontype.READ_AND_MATCH_IMAGES_EIGHT;
 
+    /// <summary>A listening question may be the whole matching, with a key such as CADB.</summary>
+    bool IsOneRow => !IsReading && Questions[0].Correctanswer.Length > 1;
+
+    IEnumerable<string> mCorrectanswer => IsOneRow
+        ? Questions[0].Correctanswer.Take(Pairs).Select(char.ToString)
+        : Questions.Select(question => question.Correctanswer);
+
     protected override Option[] ReadLetters(UnitPeriodTestData first) => Option.Pictures(first.Options[..Pairs]);
 
     protected override bool IsOffered(int letter) => true;
 
-    protected override bool IsKey(int number, string? letter) => letter == Items[number].Key;
+    protected override string ExpectedLetter(string key) => key;
 
-    /// <summary>A listening question may be the whole matching, with a key such as CADB.</summary>
-    protected override IEnumerable<MatchItem> ReadItems() => !IsReading && Questions[0].Correctanswer is { Length: > 1 } key
-        ? key.Take(Pairs).Select((letter, number) => new MatchItem(FaceOf(number), $"{letter}", Question: 0))
-        : Questions.Select((question, number) => new MatchItem(FaceOf(number), question.Correctanswer, number));
+    protected override IEnumerable<MatchItem> ReadItems() =>
+        mCorrectanswer.Select((key, number) => new MatchItem(FaceOf(number), key, Question: IsOneRow ? 0 : number));
 
     Option FaceOf(int number) => new($"{number + 1}", IsReading ? Questions[number].Question : PictureIn(LineOf(number)));
 

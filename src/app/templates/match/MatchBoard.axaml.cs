@@ -20,12 +20,16 @@ public partial class MatchBoard : Grid
 
     public OptionToggle[] mToggleChar { get; private set; } = [];
 
+    OptionToggle? mCurrentNumber => Lines.mCurrentNumberInt is { } number ? mToggleNumbers[number] : null;
+
+    OptionToggle? mCurrentChar => Lines.mCurrentCharInt is { } letter ? mToggleChar[letter] : null;
+
     public void Lay(IReadOnlyList<Option> numbers, IReadOnlyList<Option> letters)
     {
         var rows = Math.Max(numbers.Count, letters.Count(letter => letter.IsOffered));
         var pictureSize = Math.Min(LargestPicture, HeightOfAllPictures / rows);
-        mToggleNumbers = FillColumn(mNumberColumn, numbers, pictureSize, Lines.settNumberToggel);
-        mToggleChar = FillColumn(mCharColumn, letters, pictureSize, Lines.settCharToggel);
+        mToggleNumbers = FillColumn(mToggleGroupNumber, numbers, pictureSize, toogelNumber);
+        mToggleChar = FillColumn(mToggleGroupChar, letters, pictureSize, toogelChar);
         ColumnDefinitions = new(ColumnsFor(HasPictures(numbers), HasPictures(letters)));
         Classes.Set("wordy", numbers.Concat(letters).Any(option => option.Markup.Length > LongestShortText));
         Lines.Reset();
@@ -34,10 +38,10 @@ public partial class MatchBoard : Grid
     /// <summary>Draws <see cref="Lines"/> as they stand.</summary>
     public void ShowLines()
     {
-        ShowWaiting(mToggleNumbers, Lines.mCurrentNumber);
-        ShowWaiting(mToggleChar, Lines.mCurrentChar);
+        ShowWaiting(mToggleNumbers, mCurrentNumber);
+        ShowWaiting(mToggleChar, mCurrentChar);
         mLines.Clear();
-        foreach (var (number, letter) in Lines.Drawn)
+        foreach (var (number, letter) in Lines.mNumberIntAnswer.Zip(Lines.mNumberCharAnswer))
             Join(mToggleNumbers[number], mToggleChar[letter], Judge(number, letter));
     }
 
@@ -51,12 +55,12 @@ public partial class MatchBoard : Grid
         _ => "*,140,*",
     };
 
-    static void ShowWaiting(OptionToggle[] column, int? waiting)
+    static void ShowWaiting(OptionToggle[] column, OptionToggle? waiting)
     {
-        foreach (var (index, toggle) in column.Index())
+        foreach (var toggle in column)
         {
-            toggle.ShowState(picked: index == waiting, locked: false);
-            toggle.Classes.Set("waiting", index == waiting);
+            toggle.ShowState(picked: toggle == waiting, locked: false);
+            toggle.Classes.Set("waiting", toggle == waiting);
         }
     }
 
@@ -68,18 +72,22 @@ public partial class MatchBoard : Grid
         mLines.Add(number, letter, colour);
     }
 
-    OptionToggle[] FillColumn(Panel column, IReadOnlyList<Option> options, double pictureSize, Func<int, bool> choose)
+    OptionToggle[] FillColumn(Panel column, IReadOnlyList<Option> options, double pictureSize, Action<int> choose)
     {
         column.Fill(options, (option, index) =>
         {
             var toggle = new OptionToggle();
             toggle.mImage.Width = toggle.mImage.Height = pictureSize;
             toggle.Show(option);
-            toggle.Switched += _ => Chosen(drewLine: choose(index));
+            toggle.Switched += _ => choose(index);
             return toggle;
         });
         return [.. column.Children.Cast<OptionToggle>()];
     }
+
+    void toogelNumber(int number) => Chosen(drewLine: Lines.settNumberToggel(number));
+
+    void toogelChar(int letter) => Chosen(drewLine: Lines.settCharToggel(letter));
 
     void Chosen(bool drewLine)
     {

@@ -3,31 +3,33 @@ namespace Tarnwick.Templates;
 /// <summary>The lines of a matching in the order they were drawn, and the number or letter that waits for its partner.</summary>
 public sealed class MatchLines
 {
-    readonly List<(int Number, int Letter)> mDrawn = [];
+    public int? mCurrentNumberInt { get; private set; }
 
-    public int? mCurrentNumber { get; private set; }
+    public int? mCurrentCharInt { get; private set; }
 
-    public int? mCurrentChar { get; private set; }
+    /// <summary>The number of each line.</summary>
+    public List<int> mNumberIntAnswer { get; } = [];
 
-    public IReadOnlyList<(int Number, int Letter)> Drawn => mDrawn;
+    /// <summary>The letter of each line.</summary>
+    public List<int> mNumberCharAnswer { get; } = [];
 
-    public int currentline => mDrawn.Count;
+    public int currentline => mNumberIntAnswer.Count;
 
     /// <summary>The letter that a number is joined to, or null.</summary>
     public string? LetterOf(int number) =>
-        mDrawn.Where(line => line.Number == number).Select(line => Option.Letters[line.Letter]).FirstOrDefault();
+        mNumberIntAnswer.IndexOf(number) is >= 0 and var line ? Option.Letters[mNumberCharAnswer[line]] : null;
 
     /// <summary>True if that drew a line.</summary>
     public bool settNumberToggel(int number)
     {
-        mCurrentNumber = number;
+        mCurrentNumberInt = number;
         return buildLine();
     }
 
     /// <summary>True if that drew a line.</summary>
     public bool settCharToggel(int letter)
     {
-        mCurrentChar = letter;
+        mCurrentCharInt = letter;
         return buildLine();
     }
 
@@ -35,23 +37,29 @@ public sealed class MatchLines
     public void RestBackOneStep()
     {
         if (currentline == 0)
+        {
             Reset();
-        else
-            mDrawn.RemoveAt(currentline - 1);
+            return;
+        }
+        var last = currentline - 1;
+        mNumberIntAnswer.RemoveAt(last);
+        mNumberCharAnswer.RemoveAt(last);
     }
 
     public void Reset()
     {
-        mDrawn.Clear();
-        mCurrentNumber = mCurrentChar = null;
+        mNumberIntAnswer.Clear();
+        mNumberCharAnswer.Clear();
+        mCurrentNumberInt = mCurrentCharInt = null;
     }
 
     bool buildLine()
     {
-        if (mCurrentNumber is not { } number || mCurrentChar is not { } letter)
+        if (mCurrentNumberInt is not { } number || mCurrentCharInt is not { } letter)
             return false;
-        mDrawn.Add((number, letter));
-        mCurrentNumber = mCurrentChar = null;
+        mNumberIntAnswer.Add(number);
+        mNumberCharAnswer.Add(letter);
+        mCurrentNumberInt = mCurrentCharInt = null;
         return true;
     }
 }

@@ -10,6 +10,9 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
 
     const double SecondsBetweenReports = 0.5;
 
+    /// <summary>The letter that each number expects.</summary>
+    string[] mCorrrectanswer = [];
+
     protected MatchPage()
     {
         Body.Judge = MarkingOf;
@@ -26,9 +29,9 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
 
     public override bool IsAnswered(int question) => Body.Lines.currentline == Items.Length;
 
-    public override bool IsRight(int question) => Numbers.All(number => IsKey(number, Body.Lines.LetterOf(number)));
+    public override bool IsRight(int question) => Numbers.All(IsJoinedRight);
 
-    public void RestBackOneStep()
+    public virtual void RestBackOneStep()
     {
         Body.Lines.RestBackOneStep();
         AnswerChanged();
@@ -46,15 +49,16 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
     protected virtual IEnumerable<MatchItem> ReadItems() => Questions.Select((question, index) =>
         new MatchItem(Option.Text($"{index + 1}. {question.Question}"), question.Correctanswer, index));
 
-    protected virtual bool IsKey(int number, string? letter) => letter == Items[number].Key.ToUpperInvariant();
+    /// <summary>A key as it is compared with the letters.</summary>
+    protected virtual string ExpectedLetter(string key) => key.ToUpperInvariant();
 
     /// <summary>A letter for each number; and on a short page also those further down that a key names.</summary>
-    protected virtual bool IsOffered(int letter) =>
-        letter < Items.Length || Numbers.Any(number => IsKey(number, Option.Letters[letter]));
+    protected virtual bool IsOffered(int letter) => letter < Items.Length || mCorrrectanswer.Contains(Option.Letters[letter]);
 
     protected override void PrepareAnswers()
     {
         Items = [.. ReadItems()];
+        mCorrrectanswer = [.. Items.Select(item => ExpectedLetter(item.Key))];
         var letters = ReadLetters(Questions[0]).Select((letter, index) => letter with { IsOffered = IsOffered(index) });
         Body.Lay([.. Items.Select(item => item.Face)], [.. letters]);
     }
@@ -65,22 +69,27 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
 
     protected override void ReportToDriver() => StartRoutine(waiter());
 
+    // Every report carries the explanations of all rows: one that is replaced half a second later cannot be read.
     IEnumerable<Wait> waiter()
     {
         foreach (var question in Questions)
         {
-            mQualityTrainingManager.settWrongListText(question.TagWrong, allAnswerCorret(), allhaveAnswer(), question);
+            mQualityTrainingManager.settWrongListText(Explanation, allAnswerCorret(), allhaveAnswer(), question);
             yield return Wait.Seconds(SecondsBetweenReports);
+            // A report would close the explanation that the pupil is reading.
+            yield return Wait.Until(() => !mQualityTrainingManager.mAnalysSidebar.IsVisible);
         }
     }
 
+    bool IsJoinedRight(int number) => Body.Lines.LetterOf(number) == mCorrrectanswer[number];
+
     Marking MarkingOf(int number, int letter) =>
-        !mDontShowCorretAnswer ? Marking.None : IsKey(number, Option.Letters[letter]) ? Marking.Right : Marking.Wrong;
+        !mDontShowCorretAnswer ? Marking.None : Option.Letters[letter] == mCorrrectanswer[number] ? Marking.Right : Marking.Wrong;
 
     /// <summary>The points of the questions that are right; the letters and explanations of those that were missed.</summary>
     UnitPeriodTestData Summary()
     {
-        var missed = Numbers.Where(number => !IsKey(number, Body.Lines.LetterOf(number))).ToList();
+        var missed = Numbers.Where(number => !IsJoinedRight(number)).ToList();
         var missedQuestions = missed.Select(number => Items[number].Question).Distinct().ToList();
         return Questions[0] with
         {

@@ -12,6 +12,15 @@ public sealed class LISTEN_ANDER_ORDER_IMAGES : OrderPage
 
     bool HasFive => mQuestiontype == UnitPeriod.Questiontype.LISTEN_ANDER_ORDER_IMAGES_FIVE;
 
+    public override void updateWrongText(bool dontpauseaudio)
+    {
+        Log.Debug("updateWrongText bool " + dontpauseaudio);
+        base.updateWrongText(dontpauseaudio);
+    }
+
+    protected override IEnumerable<string> PicturesOf(int question) =>
+        ReadOptions(Questions[question]).Select(option => option.Picture ?? "");
+
     protected override Option[] ReadOptions(UnitPeriodTestData question) =>
         [.. Enumerable.Range(0, HasFive ? 5 : 4).Select(Questions[0].Line).Select(LabelledPicture)];
 

@@ -39,7 +39,8 @@ public sealed class BlankFillTests : IDisposable
     [InlineData(OnePicture, "G", "ABCDEFG", "G", "+")]
     [InlineData(OnePicture, "", "ABCDEF", "A", "x")]
     [InlineData(Kind.READ_AND_CHOOSE_QUAD, "AB", "ABCDEF", "A", "x")]
-    [InlineData(Kind.READ_AND_CHOOSE_MULTI_ALTERNETIVE_LONGTEXT, "CA", "ABCDE", "CA", "+")]
+    [InlineData(Kind.READ_AND_CHOOSE_MULTI_ALTERNETIVE_LONGTEXT, "CA", "ABCDEFG", "CA", "+")]
+    [InlineData(Kind.READ_AND_CHOOSE_MULTI_ALTERNETIVE_LONGTEXT, "ABCDEGF", "ABCDEFG", "ABCDEFG", "x")]
     [InlineData(TwoPictures, "b,C,A,D", "ABCDEF", "BAC", "+xx-")]
     [InlineData(Numbered, "B,C,A", "ABC", "BCA", "+++")]
     [InlineData(Numbered, "D", "ABCD", "D", "+")]
@@ -70,9 +71,9 @@ public sealed class BlankFillTests : IDisposable
         mApp.Tap("撤销");
         mApp.AssertSees("__C__ __B__ __3__");
         Assert.Equal(("Cb", Offered.Replace("BC", "")), (Filled, Free));
+        Assert.False(mApp.Training.mAnalysWrongAnswerSymbol.IsVisible);
 
         mApp.Tap("重置");
-        Assert.False(mApp.Training.mAnalysWrongAnswerSymbol.IsVisible);
         mApp.Tap("撤销");
         mApp.AssertSees(Passage);
         Assert.Equal(Offered, Free);
@@ -127,15 +128,27 @@ public sealed class BlankFillTests : IDisposable
     }
 
     [AvaloniaTheory]
-    [InlineData(TwoPictures, 3)]
-    [InlineData(Numbered, 1)]
-    public void A_passage_can_be_finished_from_the_report_card_and_submitted_again(Kind type, int pictured)
+    [InlineData(Sentences, "why B")]
+    [InlineData(Numbered, "why A\n\nwhy B")]
+    public void The_explanation_is_that_of_the_questions_on_the_screen(Kind type, string explanation)
+    {
+        Open(type, "A,B", Run.Period);
+        if (type == Sentences)
+            mApp.GoOn();
+        mApp.Tap("解析");
+        Assert.Contains(explanation, mApp.Texts);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(TwoPictures)]
+    [InlineData(Numbered)]
+    public void A_passage_can_be_finished_from_the_report_card_and_submitted_again(Kind type)
     {
         Open(type, "B,C,A", Run.Test);
         Press("BC");
         mApp.GoOn();
         mApp.AssertSees("10分");
-        Assert.Equal(pictured, mApp.Answers.Count(entry => File.Exists(entry.image)));
+        Assert.All(mApp.Answers, entry => Assert.True(File.Exists(entry.image)));
 
         mApp.Tap("3");
         Assert.Equal("BC", Filled);
@@ -188,6 +201,7 @@ public sealed class BlankFillTests : IDisposable
         questiontopic = "Fill in.",
         correctanswer = key,
         score = "5",
+        tagwrong = "why " + key,
         question = type switch
         {
             OnePicture => Picture + Passage,

@@ -1,3 +1,5 @@
+using Avalonia;
+using Avalonia.Controls;
 using Kind = Tarnwick.Training.UnitPeriod.Questiontype;
 using static Tarnwick.Tests.MatchPlayer;
 
@@ -51,9 +53,33 @@ public class MatchPageTests
 
         Tap(app, "3A");
         Assert.True(app.Training.mAnalysWrongAnswerSymbol.IsVisible);
-        app.Advance(1.5);
         app.Tap("解析");
-        app.AssertSees("why 3");
+        app.Advance(1.5);
+        app.AssertSees("why 1", "why 2", "why 3");
+    }
+
+    [AvaloniaFact]
+    public void Lines_end_on_their_boxes_whatever_the_size_of_the_window()
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun(DemoRows.Of(Kind.MATCH_TEXT_AND_IMAGE));
+        app.AnswerScreen(right: true);
+        var layer = app.Page<MatchPage>().Body.mLines;
+        foreach (var (width, height) in new[] { (1400, 700), (360, 900) })
+        {
+            (app.Window.Width, app.Window.Height) = (width, height);
+            app.Settle();
+            app.Screenshot($"match/window_{width}");
+            Assert.Equal(4, layer.Strokes.Count);
+            foreach (var (line, (start, end, _)) in layer.Lines.Zip(layer.Strokes))
+            {
+                AssertEndsOn(line.From, line.From.Bounds.Width, start);
+                AssertEndsOn(line.To, 0, end);
+            }
+        }
+
+        void AssertEndsOn(Control box, double edge, Point end) =>
+            Assert.InRange(Point.Distance(layer.TranslatePoint(end, box)!.Value, new Point(edge, box.Bounds.Height / 2)), 0, 1);
     }
 
     [AvaloniaFact]
