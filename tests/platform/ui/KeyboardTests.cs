@@ -19,8 +19,34 @@ public class KeyboardTests
         app.Settle();
         app.Tap(goes);
 
+        for (var press = 0; press < 3; press++)
+        {
+            app.Press(PhysicalKey.Tab);
+            Assert.True(stays.IsFocused);
+        }
+    }
+
+    [AvaloniaFact]
+    public void A_popup_is_answered_by_tab_and_enter()
+    {
+        using var app = new AppDriver();
+        app.TrySignIn(Demo.Pupil);
+        app.Advance(1);
+        app.AssertSees("收下星星");
+
         app.Press(PhysicalKey.Tab);
-        Assert.True(stays.IsFocused);
+        app.Press(PhysicalKey.Enter);
+        Assert.Null(Stage.Current.FrontCover);
+    }
+
+    [AvaloniaFact]
+    public void A_back_key_that_is_held_goes_one_step()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Tap("训练");
+        app.Window.KeyPressQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+        app.Back();
+        Assert.Equal((true, WindowState.Normal), (app.Get<MainMenuStudent>().IsShown, app.Window.WindowState));
     }
 
     [AvaloniaFact]

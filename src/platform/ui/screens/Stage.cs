@@ -1,6 +1,7 @@
 using Avalonia.Input;
 using Avalonia.Interactivity;
 using Avalonia.LogicalTree;
+using Avalonia.VisualTree;
 
 namespace Tarnwick.Platform;
 
@@ -13,12 +14,15 @@ public sealed class Stage
     readonly Panel mCanvas = new() { Width = CanvasWidth, Height = CanvasHeight, ClipToBounds = true, Classes = { "canvas" } };
     readonly IReadOnlyDictionary<string, Func<ScreenSet>> mScreenSets;
     ScreenLoad? mLoading;
+    bool mBackKeyIsHeld;
 
     public Stage(Window window, IReadOnlyDictionary<string, Func<ScreenSet>> screenSets)
     {
         (Current, Window, mScreenSets) = (this, window, screenSets);
         window.Content = new Viewbox { Child = mCanvas };
         window.AddHandler(InputElement.KeyDownEvent, OnKeyDown, RoutingStrategies.Tunnel);
+        window.AddHandler(InputElement.KeyUpEvent, (_, _) => mBackKeyIsHeld = false, RoutingStrategies.Tunnel);
+        window.Activated += (_, _) => mBackKeyIsHeld = false;
         window.AddHandler(InputElement.PointerPressedEvent, OnPointerPressed, RoutingStrategies.Tunnel);
         FrameLoop.Current.Layout = window.UpdateLayout;
     }
@@ -125,16 +129,29 @@ public sealed class Stage
     void OnKeyDown(object? sender, KeyEventArgs e)
     {
         if (e.Key == Key.Escape)
-            GoBack(e);
-        else if (FrontCover is { IsKeyboardFocusWithin: false } cover)
         {
-            // The focus is lost when its control goes, and the keys would then work the screen under the cover.
-            e.Handled = true;
-            cover.Focus();
-            if (e.Key == Key.Tab)
-                Window.FocusManager?.TryMoveFocus(NavigationDirection.Next);
+            // A key that is held repeats, and one press is one step back.
+            if (!mBackKeyIsHeld)
+                GoBack(e);
+            mBackKeyIsHeld = true;
         }
+        else if (FrontCover is { } cover)
+            KeepKeyOn(cover, e);
     }
+
+    // The focus is lost when its control goes, and the keys would then work the screen under the cover. The toolkit's
+    // Tab also leads out of a cover that has the focus itself.
+    static void KeepKeyOn(Cover cover, KeyEventArgs e)
+    {
+        if (cover.IsKeyboardFocusWithin && !(cover.IsFocused && e.Key == Key.Tab))
+            return;
+        e.Handled = true;
+        var first = e.Key == Key.Tab ? cover.GetVisualDescendants().OfType<Control>().FirstOrDefault(IsTabStop) : null;
+        (first ?? cover).Focus(NavigationMethod.Tab);
+    }
+
+    static bool IsTabStop(Control control) =>
+        control is { Focusable: true, IsTabStop: true, IsEffectivelyVisible: true, IsEffectivelyEnabled: true };
 
     void OnPointerPressed(object? sender, PointerPressedEventArgs e)
     {

@@ -1,3 +1,0 @@
-// Areas that have no class yet.
-namespace Tarnwick.Classes { }
-namespace Tarnwick.SpeechBooks { }
