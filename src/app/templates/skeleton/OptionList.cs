@@ -34,6 +34,12 @@ public sealed class OptionList : WrapPanel
             AddToggle(mToggels.Count);
         foreach (var (index, toggle) in mToggels.Index())
             toggle.Show(options.ElementAtOrDefault(index) ?? new Option { IsOffered = false });
+        // The panel keeps a place even for a hidden child.
+        if (!Children.SequenceEqual(Offered))
+        {
+            Children.Clear();
+            Children.AddRange(Offered);
+        }
     }
 
     /// <summary>Shows one pick, which locks all options; or with null, frees them all.</summary>
@@ -54,6 +60,5 @@ public sealed class OptionList : WrapPanel
         var toggle = new OptionToggle();
         toggle.Switched += _ => Picked?.Invoke(index);
         mToggels.Add(toggle);
-        Children.Add(toggle);
     }
 }
