@@ -18,6 +18,13 @@ sealed class OwnServer : IDisposable
 
     public Task Starting { get; }
 
+    /// <summary>The first request is slow at both ends, so it is one that nobody waits for.</summary>
+    public void WarmUp() => Task.Run(async () =>
+    {
+        using var client = new HttpClient();
+        await client.GetAsync(ApiBase + "studentLogin?signin-account=-&signin-password=-&type=student");
+    });
+
     public void Dispose() => Task.Run(async () => await mServer.DisposeAsync()).Wait();
 
     // The response cache is keyed by URL, so it only lasts while the address does.

@@ -4,6 +4,7 @@ using Avalonia.Controls;
 using Avalonia.Threading;
 using Microsoft.Extensions.Logging;
 using Tarnwick.Platform;
+using Tarnwick.Shell;
 using Tarnwick.Theme;
 
 namespace Tarnwick.Desktop;
@@ -20,6 +21,9 @@ static class WindowCommand
             return 0;
         }
 
+        WarmUp.Code(options.DataFolder);
+        WarmUp.Icons();
+        WarmUp.Run(() => Json.Read<Dictionary<string, string>>("""{"":""}"""));
         var level = options.Values["log"] == "debug" ? LogLevel.Debug : LogLevel.Information;
         using var log = new FileLog(Path.Combine(options.DataFolder, "app.log"), level);
         Log.Sink = log;
@@ -67,10 +71,10 @@ static class WindowCommand
     {
         StartToolkit();
 
+        WarmUp.Fonts(Fonts.Body, Fonts.English);
         var window = new Window
         {
             Title = "Tarnwick",
-            Icon = new WindowIcon(Art.Named("fox")),
             Background = Palette.Ink,
             MinWidth = 270,
             MinHeight = 270,
@@ -80,6 +84,15 @@ static class WindowCommand
         window.Height = Math.Min(960, Math.Floor(room * 0.9));
         window.Width = Math.Round(window.Height * Stage.CanvasWidth / Stage.CanvasHeight);
         return window;
+    }
+
+    // What the first screen can do without is done while the user reads it.
+    static void FinishStart(Window window, OwnServer? server)
+    {
+        window.Icon = new WindowIcon(Art.Named("fox"));
+        WarmUp.Sound();
+        WarmUp.Run(FirstReplies.Rehearse);
+        server?.WarmUp();
     }
 
     static void FeedLaunches(Window window, SingleInstance instance, LaunchRequest first)
@@ -114,6 +127,7 @@ static class WindowCommand
         };
 
         window.Show();
+        DispatcherTimer.RunOnce(() => FinishStart(window, server), TimeSpan.FromSeconds(0.3), DispatcherPriority.Background);
         // A fault in an input handler unwinds the toolkit's loop, which is then entered again.
         while (!closed.IsCancellationRequested)
             loop.Guard(() => Dispatcher.UIThread.MainLoop(closed.Token));

@@ -9,17 +9,22 @@ sealed class BareWindow : Application
     /// <summary>That of the sign-in screen's banner, so that one look at the display tells when either has been drawn.</summary>
     public const uint Colour = 0xFF2A6FE0;
 
-    public static int Run()
+    /// <param name="closes">Ends by itself, which leaves the profile of its start in the folder as the app does.</param>
+    public static int Run(string dataFolder, bool closes)
     {
+        WarmUp.Code(dataFolder);
         AppBuilder.Configure<BareWindow>().UsePlatformDetect().With(new X11PlatformOptions { EnableIme = true }).SetupWithoutStarting();
-        Current!.Run(new Window
+        var window = new Window
         {
             Width = 540,
             Height = 960,
             WindowStartupLocation = WindowStartupLocation.CenterScreen,
             Background = new SolidColorBrush(Colour),
             Content = new TextBlock { Text = "A bare window" },
-        });
+        };
+        if (closes)
+            DispatcherTimer.RunOnce(window.Close, TimeSpan.FromSeconds(2));
+        Current!.Run(window);
         return 0;
     }
 

@@ -55,6 +55,8 @@ sealed class Benchmark(string folder)
     {
         Play("seed");
         mLauncher.KeepAsSeed();
+        using (var bare = Process.Start(mLauncher.Bare("closes"))!)
+            bare.WaitForExit();
         if (isWanted("start"))
             CompareStarts();
         foreach (var (scenario, runs) in Plays.Where(play => isWanted(play.Scenario)))

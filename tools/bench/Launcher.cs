@@ -8,6 +8,7 @@ sealed class Launcher
 {
     const int SampleRate = 44100;
 
+    readonly string mBareData;
     readonly string mData;
     readonly string mSeed;
     readonly string mVoice;
@@ -15,11 +16,12 @@ sealed class Launcher
     public Launcher(string folder)
     {
         (mData, mSeed, mVoice) = (Path.Combine(folder, "data"), Path.Combine(folder, "seed"), Path.Combine(folder, "voice.raw"));
+        mBareData = Directory.CreateDirectory(Path.Combine(folder, "bare")).FullName;
         Directory.CreateDirectory(mSeed);
         WriteVoice(seconds: 70);
     }
 
-    public ProcessStartInfo Bare() => Dotnet("Tarnwick.Bench.dll", "bare");
+    public ProcessStartInfo Bare(params string[] options) => Dotnet("Tarnwick.Bench.dll", ["bare", mBareData, .. options]);
 
     public ProcessStartInfo App() => Dotnet("Tarnwick.dll", FreshSettings());
 

@@ -6,7 +6,7 @@ static class Program
     [STAThread]
     static int Main(string[] args) => args switch
     {
-        ["bare"] => BareWindow.Run(),
+        ["bare", var data, .. var rest] => BareWindow.Run(data, closes: rest is ["closes"]),
         ["play", var scenario, .. var settings] => Scenarios.Play(scenario, settings),
         [var report, .. var only] => Benchmark.Run(report, only),
         _ => 2,

@@ -70,7 +70,7 @@ sealed partial class Pupil
     /// <summary>Ends in the book.</summary>
     public BookManager OpenBook()
     {
-        foreach (var step in new[] { "首页", "绘本", "四年级", "下学期", "The Red Kite" })
+        foreach (var step in new[] { "首页", "绘本", "四年级", "下册", "The Red Kite" })
             Tap(step);
         WaitUntil(() => Stage.Current.FrontCover is BookManager { mPlayingAudio: true }, "the book's narration");
         return Look(Screens.Get<BookManager>);

@@ -33,8 +33,8 @@ public sealed class Analytics(string dataFolder, int mostBytesPerFile = 512 * 10
 
     public void Send(StandardEvent kind, string? name = null, Dictionary<string, string>? data = null)
     {
-        var line = JsonSerializer.Serialize(new AnalyticsEvent(Clock.Now, kind, name, data), LineFormat);
-        mQueue.Add(() => Append(line));
+        var sent = new AnalyticsEvent(Clock.Now, kind, name, data);
+        mQueue.Add(() => Append(JsonSerializer.Serialize(sent, LineFormat)));
     }
 
     internal void Flush() => mQueue.Flush();

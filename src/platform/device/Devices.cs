@@ -27,7 +27,7 @@ public sealed class Devices : IDisposable
 
     internal HashSet<IMediaInUse> InUse { get; } = [];
 
-    /// <summary>The real devices. None is touched before it is first used.</summary>
+    /// <summary>The real devices. None is opened before it is first used.</summary>
     public static Devices ForDesktop(TopLevel window, string dataFolder, string apiAddress, string? cameraSetting) => new()
     {
         Speaker = new SdlSpeaker(),

@@ -16,29 +16,27 @@ public sealed class SingleInstance : IDisposable
     static readonly TimeSpan TalkLimit = TimeSpan.FromSeconds(5);
 
     readonly FileStream mLock;
-    readonly string mPipeName;
     readonly CancellationTokenSource mClosing = new();
     Task mListening = Task.CompletedTask;
 
-    SingleInstance(FileStream heldLock, string pipeName) => (mLock, mPipeName) = (heldLock, pipeName);
+    SingleInstance(FileStream heldLock) => mLock = heldLock;
 
     /// <summary>The claim on the folder, or null once the app that holds it has taken the request.</summary>
     /// <exception cref="IOException">The folder can be neither claimed nor reached.</exception>
     public static SingleInstance? ClaimOrHandOver(string dataFolder, LaunchRequest request)
     {
         var lockPath = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "app.lock");
-        var pipeName = PipeNameFor(lockPath);
         // The other app may be just starting or just leaving, so both ways are tried in turn.
         for (var attempt = 1; ; attempt++)
         {
             try
             {
                 // The system drops this lock with its process, so the file that a killed app leaves is in nobody's way.
-                return new(new(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), pipeName);
+                return new(new(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
             }
             catch (IOException) when (attempt < Attempts && File.Exists(lockPath))
             {
-                if (Task.Run(() => HandOver(pipeName, request)).Result)
+                if (Task.Run(() => HandOver(PipeNameFor(lockPath), request)).Result)
                     return null;
             }
         }
@@ -48,13 +46,12 @@ public sealed class SingleInstance : IDisposable
     public void Listen(Action<LaunchRequest> launched)
     {
         var loop = FrameLoop.Current;
-        if (OpenPipe() is not { } pipe)
-            return;
+        // Naming the pipe loads the system's cryptography, which the first screen should not wait for.
         mListening = Task.Run(async () =>
         {
-            await using (pipe)
-                while (!mClosing.IsCancellationRequested)
-                    await Answer(pipe, request => loop.Post(() => launched(request)));
+            await using var pipe = OpenPipe(PipeNameFor(mLock.Name));
+            while (pipe is not null && !mClosing.IsCancellationRequested)
+                await Answer(pipe, request => loop.Post(() => launched(request)));
         });
     }
 
@@ -88,13 +85,13 @@ public sealed class SingleInstance : IDisposable
         }
     }
 
-    NamedPipeServerStream? OpenPipe()
+    static NamedPipeServerStream? OpenPipe(string name)
     {
         try
         {
-            var pipe = new NamedPipeServerStream(mPipeName, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, OwnerOnly);
+            var pipe = new NamedPipeServerStream(name, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, OwnerOnly);
             if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(mPipeName, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                File.SetUnixFileMode(name, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             return pipe;
         }
         catch (SocketException error)

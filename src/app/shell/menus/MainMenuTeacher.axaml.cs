@@ -10,6 +10,7 @@ public partial class MainMenuTeacher : Controller
         InitializeComponent();
         mDeveloperButton.IsVisible = mTestClasses.IsVisible = Settings.IsDeveloper;
         mNeedClassSetupPopup.Closed += mMainObject.Show;
+        LayoutUpdated += (_, _) => KeepUpright();
     }
 
     public TeacherMode mCurrentTeacherMode { get; private set; }
@@ -69,9 +70,9 @@ public partial class MainMenuTeacher : Controller
     }
 
     // Only a screen that lies over this one, such as a video, may turn the canvas.
-    protected override void Update()
+    void KeepUpright()
     {
-        if (Stage.Current is { IsLandscape: true, FrontCover: null } stage)
+        if (IsShown && Stage.Current is { IsLandscape: true, FrontCover: null } stage)
             stage.IsLandscape = false;
     }
 
