@@ -14,7 +14,7 @@ public sealed partial class AppDriver
     /// <summary>The texts that no sheet, dialog or overlay covers, scrolled out of view or not.</summary>
     public List<string> Texts => [.. InFront<TextBlock>().Select(TextOf).Where(text => text != "")];
 
-    string OnScreen => $"On screen: {string.Join(" | ", Texts)}";
+    public string OnScreen => $"On screen: {string.Join(" | ", Texts)}";
 
     public static List<T> All<T>(Control within) => [.. within.GetLogicalDescendants().OfType<T>()];
 
@@ -34,6 +34,8 @@ public sealed partial class AppDriver
         Assert.True(labels.Count > 0, $"\"{text}\" is not shown. {OnScreen}");
         Tap(labels.Select(label => label.FindAncestorOfType<Button>()).OfType<Control>().FirstOrDefault() ?? labels[0]);
     }
+
+    public void TapInTurn(params string[] texts) => Array.ForEach(texts, Tap);
 
     /// <summary>Scrolls to the control and taps its middle. Fails if it is hidden, covered or disabled.</summary>
     public void Tap(Control control) => Hold(control, 0);

@@ -9,14 +9,8 @@ public sealed partial class AppDriver
         new AppDriver(language, server).SignIn(Demo.Pupil);
 
     /// <summary>The certified teacher, with the demo pupil's class selected.</summary>
-    public static AppDriver AsTeacher(string language = "zh", TestServer? server = null)
-    {
-        var app = new AppDriver(language, server).SignIn(Demo.Teacher, asTeacher: true);
-        app.Tap("切换班级");
-        app.Tap(app.InFront<ChooseClassBtn>()[0]);
-        app.Back();
-        return app;
-    }
+    public static AppDriver AsTeacher(string language = "zh", TestServer? server = null) =>
+        new AppDriver(language, server).SignIn(Demo.Teacher, asTeacher: true).SelectFirstClass();
 
     public static AppDriver AsVisitor(string language = "zh")
     {
@@ -25,6 +19,16 @@ public sealed partial class AppDriver
         app.Tap("游客体验");
         return app;
     }
+
+    public AppDriver SelectFirstClass()
+    {
+        Tap("切换班级");
+        Tap(InFront<ChooseClassBtn>()[0]);
+        Back();
+        return this;
+    }
+
+    public void SignOut() => this.OpenInCentre("退出登录").Tap("确定");
 
     public void AcceptAgreement()
     {

@@ -75,4 +75,19 @@ public sealed partial class AppDriver
         Back();
         Tap("退出");
     }
+
+    public void AnswerWord(bool right)
+    {
+        var quiz = Get<ABCManager>();
+        Tap(quiz.mButtonRect[((int)quiz.CurrentQuestion.Question.Answer + (right ? 0 : 1)) % 3]);
+    }
+
+    public void PlayWordQuiz(Func<int, bool> isRight)
+    {
+        for (var number = 0; Get<ABCManager>().mTestMenu.IsVisible; number++)
+        {
+            AnswerWord(isRight(number));
+            Tap("下一题");
+        }
+    }
 }

@@ -75,6 +75,14 @@ public sealed partial class AppDriver : IDisposable
         Settle();
     }
 
+    /// <summary>Lets time pass in long frames, for a wait in which nothing is watched.</summary>
+    public void Skip(double seconds)
+    {
+        for (var end = Loop.Time + seconds; Loop.Time < end;)
+            NextFrame(0.25);
+        Settle();
+    }
+
     public void WaitUntil(Func<bool> condition, double withinSeconds = 90)
     {
         for (var end = Loop.Time + withinSeconds; !condition(); NextFrame())
@@ -92,10 +100,11 @@ public sealed partial class AppDriver : IDisposable
     }
 
     /// <summary>Closes the window and starts the app again on the same data.</summary>
-    public void Restart()
+    /// <param name="settings">For this launch only.</param>
+    public void Restart(params (string Key, string Value)[] settings)
     {
         Quit();
-        Launch();
+        Launch(settings);
     }
 
     public void Dispose()
@@ -106,12 +115,14 @@ public sealed partial class AppDriver : IDisposable
         mData.Dispose();
     }
 
-    void Launch()
+    void Launch(params (string Key, string Value)[] extras)
     {
         Loop = new FrameLoop { Calendar = Server.Clock, OnFault = System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw };
         Window = new Window { Width = 540, Height = 960, Background = Palette.Ink };
         Devices = new FakeDevices(mData.Path);
         var settings = new ConfigurationBuilder().AddInMemoryCollection(mSettings).Build();
+        foreach (var (key, value) in extras)
+            settings[key] = value;
         Devices.Devices.Launch.Receive(new(settings["appToken"], settings["userType"], settings["link"]));
         mRun = new AppRun(Window, settings, Network.Before);
         Window.Show();
@@ -126,12 +137,12 @@ public sealed partial class AppDriver : IDisposable
     }
 
     /// <summary>True if another thread handed something over in this frame.</summary>
-    bool NextFrame()
+    bool NextFrame(double seconds = Stepping.FrameSeconds)
     {
         Assert.True(Loop.WaitForWorkers(TimeSpan.FromMinutes(2)), "Work on another thread never ended.");
         var wasBusy = Loop.HasPosts;
-        Server.Clock.Now += TimeSpan.FromSeconds(Stepping.FrameSeconds);
-        Loop.Step(Stepping.FrameSeconds);
+        Server.Clock.Now += TimeSpan.FromSeconds(seconds);
+        Loop.Step(seconds);
         Dispatcher.UIThread.RunJobs(DispatcherPriority.Normal);
         return wasBusy;
     }

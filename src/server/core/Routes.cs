@@ -21,6 +21,9 @@ sealed class Routes
             feature.Map(this);
     }
 
+    /// <summary>Every route, as "METHOD /path".</summary>
+    public IEnumerable<string> All => mHandlers.Keys;
+
     /// <summary>The handler runs in one transaction, which is committed before the reply goes out.</summary>
     public void Get(string path, Func<Request, IResult> handler) => Map(HttpMethods.Get, path, InTransaction(handler));
 

@@ -17,7 +17,7 @@ public class CreateOrJoinClassTests
         app.AssertSees("请把年级和班级填写完整。");
         app.Back();
 
-        Pick(app, "年级", 2);
+        app.Pick("年级", 2);
         app.Type(form.mClassTextInput, "1");
         app.Tap("确认创建");
         app.AssertSees("班级创建失败");
@@ -44,14 +44,14 @@ public class CreateOrJoinClassTests
         using var app = AppDriver.AsTeacher(language);
         app.Tap("班级管理");
         app.Tap("加入班级");
-        Pick(app, "年级", 1);
-        Pick(app, "班级", 0);
-        Pick(app, "年级", 0);
+        app.Pick("年级", 1);
+        app.Pick("班级", 0);
+        app.Pick("年级", 0);
         app.Tap("申请加入");
         app.AssertSees("请把年级和班级填写完整。");
         app.Back();
 
-        Pick(app, "班级", 1);
+        app.Pick("班级", 1);
         app.Screenshot("create_or_join/join");
         app.Network.Fail("class_tab_New");
         app.Tap("申请加入");
@@ -65,11 +65,4 @@ public class CreateOrJoinClassTests
     }
 
     static string LastRequest(AppDriver app) => app.Network.To("class_tab_New")[^1].Query();
-
-    static void Pick(AppDriver app, string row, int index)
-    {
-        app.Tap(row);
-        app.InFront<WheelPicker>()[0].SelectedIndex = index;
-        app.Tap("确定");
-    }
 }

@@ -1,5 +1,3 @@
-using Tarnwick.Tests.Homework;
-
 namespace Tarnwick.Tests;
 
 public class HomeworkBoardTests

@@ -1,7 +1,6 @@
 using Avalonia;
 using Avalonia.Headless;
 using Avalonia.Input;
-using Tarnwick.Tests.Homework;
 
 namespace Tarnwick.Tests;
 
@@ -20,7 +19,7 @@ public class HomeworkReplyTests
             var board = pupil.OpenBoard();
             pupil.Write("文字", new string('读', 70));
             pupil.Tap("收到");
-            Say(pupil, 1);
+            pupil.RecordReply(1);
             var uploads = pupil.Network.To(Upload);
             Assert.Equal([true, false, true], uploads.Select(upload => upload.Form!.IsMultipart));
             Assert.Equal($"hoid={board.mCurrentHomeworkMonthBtn!.homeworkid}&infoid=0&suffix=ogg&userid=1001&classid=1000",
@@ -55,7 +54,7 @@ public class HomeworkReplyTests
     {
         using var app = AppDriver.AsPupil();
         var board = app.OpenBoard();
-        Say(app, spoken, held);
+        app.RecordReply(spoken, held);
         app.Advance(0.5);
         Assert.Equal((uploads, isRefused), (app.Network.To(Upload).Count, board.mTalkLongerPopup.IsVisible));
         Assert.False(app.Devices.Microphone.IsOpen);
@@ -66,7 +65,7 @@ public class HomeworkReplyTests
     {
         using var app = AppDriver.AsPupil();
         app.OpenBoard();
-        Say(app, spoken: 1, held: 63);
+        app.RecordReply(spoken: 1, held: 63);
         var file = Assert.Single(app.Network.To(Upload)).Form!.Parts[^1].Bytes!;
         Assert.Equal(1, AudioClip.Decode(file).Length, 0.02);
     }
@@ -83,7 +82,7 @@ public class HomeworkReplyTests
         app.Tap("收到");
         Assert.True(app.Replies()[0].stopAudiobtn.IsVisible && !app.Devices.Speaker.Played[^1].IsOver);
 
-        app.Devices.Microphone.Hears = Tone(5);
+        app.Devices.Microphone.Hears = HomeworkSteps.Tone(5);
         app.Window.MouseDown(board.mRecordButton.TranslatePoint(new Point(100, 60), app.Window)!.Value, MouseButton.Left);
         app.Advance(1);
         Assert.True(app.Replies()[0].playAudiobtn.IsVisible && app.Devices.Speaker.Played[^1].IsOver);
@@ -108,7 +107,7 @@ public class HomeworkReplyTests
         app.AssertSees("<b>Done</b>");
 
         app.Network.Fail(Upload, Fault.ServerError);
-        Say(app, 1);
+        app.RecordReply(1);
         Assert.Equal(2, app.Replies().Count);
         app.Screenshot("homework/voice_failed");
         app.Network.Mend();
@@ -143,20 +142,11 @@ public class HomeworkReplyTests
         app.Screenshot("homework/visitor");
 
         app.Write("文字", "Hello");
-        Say(app, 1);
+        app.RecordReply(1);
         app.Tap(app.Replies()[3].playAudiobtn);
         app.Advance(1.2);
         Assert.All(app.Replies(), row => Assert.False(row.stopAudiobtn.IsVisible || row.mRemoveMessagesbtn.IsVisible));
         Assert.Empty(app.Network.To(Upload));
-    }
-
-    static AudioClip Tone(double seconds) =>
-        new([.. Enumerable.Range(0, (int)(seconds * 44100)).Select(index => MathF.Sin(index / 16f) / 2)], 1, 44100);
-
-    static void Say(AppDriver app, double spoken, double held = 1.5)
-    {
-        app.Devices.Microphone.Hears = Tone(spoken);
-        app.Hold(app.Get<HomeworkManger>().mRecordButton, held);
     }
 
     static string Probe(byte[] file)

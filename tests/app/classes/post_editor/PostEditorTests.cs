@@ -14,7 +14,7 @@ public class PostEditorTests
     public void A_teacher_posts_a_text_with_the_pictures_that_were_kept(string language)
     {
         using var app = AppDriver.AsTeacher(language);
-        var editor = OpenEditor(app, pictures: 3);
+        var editor = app.OpenPostEditor(pictures: 3);
         app.Tap("发送");
         app.AssertSees("请先写几句话再发送。");
         app.Back();
@@ -39,7 +39,7 @@ public class PostEditorTests
     public void Nine_pictures_fill_the_slots_and_a_large_one_is_sent_smaller()
     {
         using var app = AppDriver.AsTeacher();
-        var editor = OpenEditor(app, pictures: 9);
+        var editor = app.OpenPostEditor(pictures: 9);
         editor.sethelpcenterImage(new WriteableBitmap(new PixelSize(4000, 3000), new Vector(96, 96)));
         app.Type(editor.mInputText, "a b");
         app.Tap("发送");
@@ -54,7 +54,7 @@ public class PostEditorTests
     public void A_post_without_an_id_is_no_success_and_can_be_sent_again(Fault fault)
     {
         using var app = AppDriver.AsTeacher();
-        app.Type(OpenEditor(app, pictures: 1).mInputText, "Hello class");
+        app.Type(app.OpenPostEditor(pictures: 1).mInputText, "Hello class");
         app.Network.Fail(NewPost, fault);
         app.Tap("发送");
         app.AssertSees(Notice.NetworkError);
@@ -73,7 +73,7 @@ public class PostEditorTests
     public void A_failed_upload_is_retried_on_the_same_post_or_dropped_but_never_passed_on(string choice, int arrived)
     {
         using var app = AppDriver.AsTeacher();
-        var editor = OpenEditor(app, pictures: 2);
+        var editor = app.OpenPostEditor(pictures: 2);
         app.Type(editor.mInputText, "First post");
         app.Network.Fail(Upload, Fault.ServerError);
         app.Tap("发送");
@@ -91,19 +91,5 @@ public class PostEditorTests
         app.Tap("好的");
         Assert.Equal([("Second post", 0), ("First post", arrived)], app.Get<UserMomentsManager>().mClassRoomJSONData.Take(2)
             .Select(post => (LoginManager.DecodeUTFString(post.content), post.Thumbnails.Count(name => name != ""))));
-    }
-
-    static ClassroomTeacherSendMessges OpenEditor(AppDriver app, int pictures)
-    {
-        app.Tap("班级圈");
-        app.Tap("写分享");
-        for (var slot = 0; slot < pictures; slot++)
-        {
-            Assert.Equal(slot + 1, app.InFront<PictureSlot>().Count);
-            app.Tap(app.InFront<PictureSlot>()[slot].AddButton);
-            app.Tap(app.InFront<Toggle>()[slot]);
-            app.Tap(app.Get<SelectImageManager>().mConfirmButton);
-        }
-        return app.Get<ClassroomTeacherSendMessges>();
     }
 }

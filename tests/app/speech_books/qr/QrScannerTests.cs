@@ -20,7 +20,7 @@ public class QrScannerTests
         app.Screenshot("qr/scanner");
         app.Back();
 
-        Scan(app, "audio");
+        app.Scan("audio");
         var player = app.Get<AudioPlayer>();
         app.Advance(4);
         app.Tap(player.PausPause);
@@ -43,7 +43,7 @@ public class QrScannerTests
     public void A_story_code_opens_its_dialogue_over_the_scanner()
     {
         using var app = AppDriver.AsPupil();
-        Scan(app, "story");
+        app.Scan("story");
         app.AssertSees("A New Friend", "Nice to meet you too.");
         app.Tap(app.Get<StoryScreen>().mListenAndRead.Controls.mButtonStartPlayging);
         app.Screenshot("qr/story");
@@ -57,7 +57,7 @@ public class QrScannerTests
     public void A_book_code_opens_the_reader_which_leads_back_home()
     {
         using var app = AppDriver.AsPupil();
-        Scan(app, "book");
+        app.Scan("book");
         app.WaitUntil(() => Stage.Current.FrontCover is BookManager);
         Assert.Equal("hello, little chick!", app.Network.To("get_picture_book_tab_TableList")[^1].Query("name"));
 
@@ -69,7 +69,7 @@ public class QrScannerTests
     public void A_video_code_plays_and_leads_back_home()
     {
         using var app = AppDriver.AsPupil();
-        Scan(app, "video");
+        app.Scan("video");
         app.WaitUntil(() => app.Devices.Speaker.Played.Exists(sound => sound.Name.EndsWith("meet-the-animals.mp4")));
 
         app.Get<VideoPlayerManger>().BackBtn();
@@ -103,7 +103,7 @@ public class QrScannerTests
     {
         using var app = AppDriver.AsPupil("en");
         app.Network.Answer(Endpoint, reply);
-        Scan(app, "audio");
+        app.Scan("audio");
         app.AssertSees(message);
         app.Screenshot("qr/error-" + reply.Length);
 
@@ -127,12 +127,5 @@ public class QrScannerTests
         app.Devices.Camera.IsRefused = true;
         app.Tap("扫一扫");
         Assert.Null(app.Screens.Find<QRDecodeTest>());
-    }
-
-    static void Scan(AppDriver app, string code)
-    {
-        app.Devices.Camera.Show(File.ReadAllBytes(Repository.PathOf("content", "qr", code + ".png")));
-        app.Tap("扫一扫");
-        app.WaitUntil(() => app.Network.To(Endpoint).Count > 0);
     }
 }

@@ -1,4 +1,4 @@
-using static Tarnwick.Tests.BookSteps;
+using static Tarnwick.Tests.Support.BookSteps;
 
 namespace Tarnwick.Tests;
 

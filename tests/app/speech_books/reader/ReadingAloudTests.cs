@@ -1,4 +1,4 @@
-using static Tarnwick.Tests.BookSteps;
+using static Tarnwick.Tests.Support.BookSteps;
 
 namespace Tarnwick.Tests;
 
@@ -43,7 +43,7 @@ public class ReadingAloudTests
     {
         using var app = AppDriver.AsPupil(language);
         var reader = app.OpenRedKite();
-        ReadEveryPage(app, reader, page => page == 0 ? "rabbit has a new red" : reader.currentPage!.PageText);
+        app.ReadEveryPage(reader, page => page == 0 ? "rabbit has a new red" : reader.currentPage!.PageText);
         app.Screenshot("books/last_page");
         app.Network.Fail(ScoreUpload);
         app.Tap("提交");
@@ -78,7 +78,7 @@ public class ReadingAloudTests
         app.AssertSees("16/18");
 
         app.Tap(RedKite);
-        ReadEveryPage(app, reader, _ => string.Join(' ', reader.currentPage!.PageText.Split(' ').SkipLast(4)));
+        app.ReadEveryPage(reader, _ => string.Join(' ', reader.currentPage!.PageText.Split(' ').SkipLast(4)));
         app.Tap("提交");
         Assert.Empty(app.Network.To(ScoreUpload));
         app.Back();
@@ -122,21 +122,9 @@ public class ReadingAloudTests
     {
         using var app = AppDriver.AsPupil(language);
         var reader = app.OpenRedKite();
-        ReadEveryPage(app, reader, page => page == 0 ? "" : reader.currentPage!.PageText);
+        app.ReadEveryPage(reader, page => page == 0 ? "" : reader.currentPage!.PageText);
         app.AssertSees(skipped);
         Assert.False(reader.mSubmiteBtn.IsVisible);
         app.Screenshot("books/page_skipped");
-    }
-
-    static void ReadEveryPage(AppDriver app, BookManager reader, Func<int, string> heardOn)
-    {
-        for (var page = 0; page < reader.mEbook.Pages.Length; page++)
-        {
-            if (page > 0)
-                app.Tap(reader.mNextButton);
-            Assert.False(app.Sees("提交"));
-            app.Network.Answer(Recognition, Json.Write(new { result = new[] { heardOn(page) } }));
-            app.ReadPage(reader, "hello");
-        }
     }
 }

@@ -16,20 +16,20 @@ public class WordQuizTests
         app.Tap("英译汉");
         app.AssertSees("1/10");
         app.Screenshot("word_quiz/question");
-        Play(app, isRight: number => number >= 3);
+        app.PlayWordQuiz(isRight: number => number >= 3);
         app.AssertSees("英译汉练完啦！");
         app.Tap("好的");
         app.AssertSees("7/10");
 
         app.Tap("消灭错词");
         app.AssertSees("1/3");
-        Play(app, isRight: number => number > 0);
+        app.PlayWordQuiz(isRight: number => number > 0);
         app.AssertSees(language == "zh" ? "恭喜消灭2道错题" : "put right: 2");
         app.Screenshot("word_quiz/end");
         app.Back();
         app.AssertSees("9/10");
         app.Tap("消灭错词");
-        Play(app, isRight: _ => true);
+        app.PlayWordQuiz(isRight: _ => true);
         app.Back();
         app.Tap("消灭错词");
         app.AssertSees("这个单元没有答错的单词。");
@@ -53,7 +53,7 @@ public class WordQuizTests
         app.Tap(mode);
         var unit = app.Training.mGradeDataContainer.getUnitId(2, 1, 1);
         Assert.Equal($"suid=1&unid={unit}&type={type}&userid={Demo.PupilId}", app.Network.To(WordList).Single().Query());
-        Play(app, isRight: _ => true);
+        app.PlayWordQuiz(isRight: _ => true);
         app.AssertSees(end);
         Assert.Equal(questions, app.Network.To("Wrong_question_correct").Count);
         Assert.Equal("10/10", app.Get<ABCManager>().mTargetTestNumberText.Text);
@@ -66,13 +66,13 @@ public class WordQuizTests
         var quiz = app.Get<ABCManager>();
         app.Tap("汉译英");
         Assert.False(app.Sees("下一题"));
-        Answer(app, right: false);
+        app.AnswerWord(right: false);
         Assert.Equal(Marking.Wrong, Assert.Single(quiz.mButtonRect, button => button.Marking != Marking.None).Marking);
         Assert.False(quiz.mStopAudioBtn.IsVisible || quiz.mButtonRect.Any(button => button.IsEnabled));
         app.Screenshot("word_quiz/wrong");
 
         app.Tap("下一题");
-        Answer(app, right: true);
+        app.AnswerWord(right: true);
         Assert.True(quiz.mStopAudioBtn.IsVisible);
         app.Screenshot("word_quiz/right");
         app.WaitUntil(() => quiz.mPlayAudioBtn.IsVisible);
@@ -176,20 +176,5 @@ public class WordQuizTests
         app.Tap("训练");
         app.Tap("背单词");
         return app;
-    }
-
-    static void Answer(AppDriver app, bool right)
-    {
-        var quiz = app.Get<ABCManager>();
-        app.Tap(quiz.mButtonRect[((int)quiz.CurrentQuestion.Question.Answer + (right ? 0 : 1)) % 3]);
-    }
-
-    static void Play(AppDriver app, Func<int, bool> isRight)
-    {
-        for (var number = 0; app.Get<ABCManager>().mTestMenu.IsVisible; number++)
-        {
-            Answer(app, isRight(number));
-            app.Tap("下一题");
-        }
     }
 }

@@ -1,7 +1,7 @@
 using Avalonia.Input;
 using SkiaSharp;
 
-namespace Tarnwick.Tests;
+namespace Tarnwick.Tests.Support;
 
 /// <summary>What the flows through the personal centre and its forms have in common.</summary>
 static class CentreSteps

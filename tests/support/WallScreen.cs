@@ -1,7 +1,7 @@
 using Avalonia;
 using Avalonia.Controls;
 
-namespace Tarnwick.Tests;
+namespace Tarnwick.Tests.Support;
 
 /// <summary>What the tests of the wall, the moments page and the editor share.</summary>
 static class WallScreen
@@ -30,5 +30,19 @@ static class WallScreen
         app.Network.Answer("TableSize", $"\"{posts.Count()}\"");
         app.Network.Answer(List, Json.Write(posts));
         app.Tap("班级圈");
+    }
+
+    public static ClassroomTeacherSendMessges OpenPostEditor(this AppDriver app, int pictures)
+    {
+        app.Tap("班级圈");
+        app.Tap("写分享");
+        for (var slot = 0; slot < pictures; slot++)
+        {
+            Assert.Equal(slot + 1, app.InFront<PictureSlot>().Count);
+            app.Tap(app.InFront<PictureSlot>()[slot].AddButton);
+            app.Tap(app.InFront<Toggle>()[slot]);
+            app.Tap(app.Get<SelectImageManager>().mConfirmButton);
+        }
+        return app.Get<ClassroomTeacherSendMessges>();
     }
 }

@@ -1,4 +1,4 @@
-namespace Tarnwick.Tests;
+namespace Tarnwick.Tests.Support;
 
 /// <summary>The steps that the tests of picture books share.</summary>
 static class BookSteps
@@ -34,4 +34,24 @@ static class BookSteps
         .. System.Text.RegularExpressions.Regex.Matches(reader.mReadBookImageText.Markup!, $"<color={colour}>(.*?)</color>")
             .Select(match => match.Groups[1].Value),
     ];
+
+    public static void Scan(this AppDriver app, string code)
+    {
+        app.Devices.Camera.Show(File.ReadAllBytes(Repository.PathOf("content", "qr", code + ".png")));
+        var before = app.Network.To("get_qr_code_New").Count;
+        app.Tap("扫一扫");
+        app.WaitUntil(() => app.Network.To("get_qr_code_New").Count > before);
+    }
+
+    public static void ReadEveryPage(this AppDriver app, BookManager reader, Func<int, string> heardOn)
+    {
+        for (var page = 0; page < reader.mEbook.Pages.Length; page++)
+        {
+            if (page > 0)
+                app.Tap(reader.mNextButton);
+            Assert.False(app.Sees("提交"));
+            app.Network.Answer("server_api", Json.Write(new { result = new[] { heardOn(page) } }));
+            app.ReadPage(reader, "hello");
+        }
+    }
 }

@@ -1,7 +1,7 @@
-namespace Tarnwick.Tests.Homework;
+namespace Tarnwick.Tests.Support;
 
 /// <summary>Steps on the homework board. The seeded today is 18 March.</summary>
-static class Board
+static class HomeworkSteps
 {
     public static HomeworkManger OpenBoard(this AppDriver app)
     {
@@ -25,4 +25,13 @@ static class Board
         AppDriver.All<TodaysHomeworkProfileMessages>(app.Screens);
 
     public static List<HomeworkTopInfoProfile> Rows(this HomeworkListCard list) => AppDriver.All<HomeworkTopInfoProfile>(list);
+
+    public static void RecordReply(this AppDriver app, double spoken, double held = 1.5)
+    {
+        app.Devices.Microphone.Hears = Tone(spoken);
+        app.Hold(app.Get<HomeworkManger>().mRecordButton, held);
+    }
+
+    public static AudioClip Tone(double seconds) =>
+        new([.. Enumerable.Range(0, (int)(seconds * 44100)).Select(index => MathF.Sin(index / 16f) / 2)], 1, 44100);
 }
