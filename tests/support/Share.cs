@@ -1,0 +1,10 @@
+namespace Tarnwick.Tests.Support;
+
+/// <summary>Spreads a long table over processes: with TEST_SHARE=2/8 a process takes every eighth row from the third on.</summary>
+public static class Share
+{
+    public static IEnumerable<T> Of<T>(IEnumerable<T> rows) =>
+        Environment.GetEnvironmentVariable("TEST_SHARE")?.Split('/').Select(int.Parse).ToArray() is [var share, var shares]
+            ? rows.Where((_, index) => index % shares == share)
+            : rows;
+}
