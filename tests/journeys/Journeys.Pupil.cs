@@ -75,14 +75,14 @@ static partial class Journeys
     [
         new("homework", Load("gethomework_tab_TableSize"), Load("gethomework_tab_TableList"))
         {
-            Send = Taps("作业"),
+            Send = Taps("作业", "18"),
             HasWorked = Shows("I ____ a cat."),
         },
         new("text_reply", BlindWrite("homeworkLoad.action"))
         {
             Prepare = app =>
             {
-                app.TapInTurn("作业", "文字");
+                app.TapInTurn("作业", "18", "文字");
                 app.Fill("All done");
             },
             Send = Taps("发送"),
@@ -90,7 +90,7 @@ static partial class Journeys
         },
         new("voice_reply", BlindWrite("homeworkLoad.action"))
         {
-            Prepare = Taps("作业"),
+            Prepare = Taps("作业", "18"),
             Send = app => app.RecordReply(spoken: 1),
             Resend = _ => Assert.Fail("The recording is lost."),
             HasWorked = app => IsInFront<HomeworkManger>()(app) && app.Replies()[^1].playAudiobtn.IsEffectivelyVisible,

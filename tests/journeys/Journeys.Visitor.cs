@@ -19,7 +19,7 @@ static partial class Journeys
         TurnedAway("scanner", "扫一扫"),
         new("homework", Load("gethomework_tab_TableSize"))
         {
-            Send = Taps("作业"),
+            Send = Taps("作业", "18"),
             HasWorked = Shows("老师，我做完了！"),
             Finish = app => app.Write("文字", "Hello"),
         },

@@ -107,6 +107,13 @@ public sealed partial class AppDriver : IDisposable
         Launch(settings);
     }
 
+    public void Restart(Action whileClosed)
+    {
+        Quit();
+        whileClosed();
+        Launch();
+    }
+
     public void Dispose()
     {
         Quit();
