@@ -1,9 +1,9 @@
 namespace Tarnwick.Tests;
 
 /// <summary>Every request of every step of the journeys, failing in every way.</summary>
+[Trait(Share.Trait, "rows")]
 public class FailingRequestTests
 {
-    // A reply that was cut short has been acted on by the server, so it comes last.
     static readonly Fault[] Faults = [Fault.Refused, Fault.Hung, Fault.ServerError, Fault.Html, Fault.Null, Fault.CutShort];
 
     public static TheoryData<string, string, string> Requests => [.. Share.Of(
@@ -39,8 +39,8 @@ public class FailingRequestTests
     static bool IsFailure(Sent sent, Fault fault) => fault switch
     {
         Fault.Null => sent.Kind == RequestKind.Write || (sent.IsMedia && sent.Kind == RequestKind.Load),
-        // The first half of a sound still plays.
-        Fault.CutShort => sent.Kind == RequestKind.Write || (sent.Kind == RequestKind.Load && sent.Route is ".zip" or not ['.', ..]),
+        // The first half of a sound or a picture may still be of use.
+        Fault.CutShort => sent.Route is ".zip" or not ['.', ..],
         _ => true,
     };
 
@@ -55,11 +55,14 @@ public class FailingRequestTests
             TestContext.Current.TestOutputHelper!.WriteLine($"{fault}");
             Try(() => Spoil(fault));
 
-            Assert.DoesNotContain(AppDriver.All<Cover>(mApp.Screens), cover => cover is LoadingOverlay or TransferScreen && cover.IsShown);
+            var overlay = AppDriver.All<Cover>(mApp.Screens).Find(cover => cover is LoadingOverlay or TransferScreen && cover.IsShown);
+            Assert.True(overlay is null, $"{overlay} stays. {mApp.OnScreen}");
             if (!isFailure || sent.Kind == RequestKind.Background)
                 return;
             Assert.True(Stage.Current.FrontCover is Dialog || mApp.Sees("重试") || mApp.Sees(Notice.NetworkError),
                 $"The failure is not told. {mApp.OnScreen}");
+            if (Stage.Current.FrontCover is Dialog && !mApp.Sees("重试"))
+                mApp.Back();
             Assert.False(step.HasWorked(mApp), $"The failure looks like success. {mApp.OnScreen}");
         }
 
@@ -82,8 +85,8 @@ public class FailingRequestTests
         void Spoil(Fault fault)
         {
             // Had the server carried out the write, it would be right to refuse the next try.
-            if (fault == Fault.CutShort && sent is { Kind: RequestKind.Write, IsMedia: false })
-                mApp.Network.Answer(sent.Matches, "\"10");
+            if (fault == Fault.CutShort && sent is { Kind: RequestKind.Write or RequestKind.BlindWrite, IsMedia: false })
+                mApp.Network.Answer(sent.Matches, "\"100");
             else
                 mApp.Network.Fail(sent.Matches, fault);
         }
@@ -115,8 +118,6 @@ public class FailingRequestTests
         {
             if (sent.Kind == RequestKind.Background)
                 return StartAfresh();
-            if (Stage.Current.FrontCover is Dialog && !mApp.Sees("重试"))
-                mApp.Back();
             if (mApp.Sees("重试"))
                 return app => app.Tap("重试");
             return step.Resend ?? (sent.Kind == RequestKind.Load ? StartAfresh() : step.Send);

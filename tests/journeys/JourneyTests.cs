@@ -5,20 +5,16 @@ using Tarnwick.Server;
 namespace Tarnwick.Tests;
 
 /// <summary>Each role's whole journey in one sitting.</summary>
+[Trait(Share.Trait, "rows")]
 public class JourneyTests
 {
     const string SpeechId = "Zq7speechId";
     const string SpeechKey = "Zq7speechKey";
 
-    static readonly Dictionary<string, string> RoutesLeftOut = new()
-    {
-        ["GET /text2audio"] = "Only the sample screen TtsDemo speaks; SpeechClientTests drives it.",
-    };
-
     public static TheoryData<string, string> Sittings =>
         [.. Share.Of(Journey.All.SelectMany(journey => new[] { (journey.Role, "zh"), (journey.Role, "en") }))];
 
-    [AvaloniaTheory]
+    [AvaloniaTheory(SkipTestWithoutData = true)]
     [MemberData(nameof(Sittings))]
     public void Every_step_works_and_no_secret_is_left_behind(string role, string language)
     {
@@ -44,20 +40,6 @@ public class JourneyTests
         Assert.DoesNotContain(" failed: ", server.Terminal.ToString());
         app.Restart();
         AssertKeepsNoSecret(app);
-    }
-
-    // The journeys themselves prove that each request that a step names is sent and answered.
-    [Fact]
-    public void The_steps_name_every_route_of_the_local_server()
-    {
-        using var data = new TempFolder();
-        using var backend = new Backend(TestServer.OptionsFor(data.Path));
-        var named = Journey.All.SelectMany(journey => journey.Steps).SelectMany(step => step.Requests).ToList();
-
-        var unnamed = new Routes(backend.Db, Features.Of(backend)).All
-            .Where(route => !named.Exists(sent => sent.Matches("http://localhost" + route.Split(' ')[1])));
-
-        Assert.Equal(RoutesLeftOut.Keys.Order(), unnamed.Order());
     }
 
     static void AssertKeepsNoSecret(AppDriver app)

@@ -47,7 +47,7 @@ static partial class Journeys
         Finish = Taps("去登录"),
     };
 
-    static Step ResetAPassword(string role, string account) => new("reset_password", Write("userStpasswordNew"))
+    static Step ResetAPassword(string role, string account) => new("reset_password", BlindWrite("userStpasswordNew"))
     {
         IsSignedOut = true,
         Prepare = app =>

@@ -33,14 +33,16 @@ static partial class Journeys
         },
         new("open_wrong_book", Load("get_wrongquestion_tab_TableList"))
         {
-            Send = Taps("训练", "错题本"),
+            Prepare = MakeMistakes,
+            Send = Taps("错题本"),
             HasWorked = app => app.Sees("下一题") || app.Sees("提交"),
         },
         new("correct_mistakes", Background("wrongquestion_tab_New"))
         {
-            Prepare = Taps("训练", "错题本"),
+            Prepare = MakeMistakes,
             Send = app =>
             {
+                app.Tap("错题本");
                 app.PlayRun(right: true);
                 app.Skip(10);
             },
@@ -160,6 +162,15 @@ static partial class Journeys
         Send = Taps(mode),
         HasWorked = app => app.Get<ABCManager>().mTestMenu.IsVisible,
     };
+
+    static void MakeMistakes(AppDriver app)
+    {
+        app.OpenRun(TrainingRows.Reading);
+        app.Network.Mend();
+        app.PlayRun(right: false);
+        app.Tap("完成");
+        app.Skip(10);
+    }
 
     static void ReadRedKite(AppDriver app)
     {

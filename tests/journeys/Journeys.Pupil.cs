@@ -16,14 +16,14 @@ static partial class Journeys
         SendFeedback(BlindWrite("feedback_tab_Load.action")),
         About,
         ChangeNumber("registered_New?type=UPDATE_ACCOUNT"),
-        ChangePassword(Write("userStpasswordNew")),
+        ChangePassword(BlindWrite("userStpasswordNew")),
         SignInAsChanged(asTeacher: false),
         SignOut,
     ]);
 
     static Step[] BeforeThePupilSignsIn =>
     [
-        new("code_for_new_number", Write("verification_New_Account"))
+        new("code_for_new_number", BlindWrite("verification_New_Account"))
         {
             IsSignedOut = true,
             Prepare = app =>
@@ -35,7 +35,7 @@ static partial class Journeys
             HasWorked = HasCodeOnItsWay,
         },
         Register("我是学生", "registered_New?type=NEW"),
-        new("code_for_account", Load("getuser_tab_New"), Write("verification_New"))
+        new("code_for_account", Load("getuser_tab_New"), BlindWrite("verification_New"))
         {
             IsSignedOut = true,
             Prepare = app =>
@@ -113,7 +113,7 @@ static partial class Journeys
             Send = app => app.Tap(app.Cards()[0].mHeartToggel),
             HasWorked = app => app.Cards() is [{ mHeartToggel.IsOn: true }, ..],
         },
-        new("wall_video", Background(".mp4"))
+        new("wall_video")
         {
             Prepare = Taps("班级圈"),
             Send = app => app.Tap(app.CardOf(post => post.Kind == ClassRoomJSONData.Attachment.Video).mVideoBtn),
@@ -158,7 +158,8 @@ static partial class Journeys
         {
             Prepare = InCentre("个人资料"),
             Send = app => app.Enter("姓名", "Lucy"),
-            HasWorked = Shows("Lucy"),
+            // A profile edit that failed stays on the page and goes out with the next one.
+            HasWorked = app => $"{app.Server.GetJson("getuser_tab_New?username=" + Demo.Pupil)["name"]}" == "Lucy",
         },
         new("birthday", BlindWrite("birthday_New"))
         {

@@ -30,7 +30,7 @@ static partial class Journeys
         {
             Prepare = InCentre("个人资料"),
             Send = app => app.Pick("性别", 1),
-            HasWorked = Shows("男"),
+            HasWorked = app => $"{app.Server.GetJson("get_teacher_tab_New?username=" + Demo.Teacher)["sex"]}" == "M",
         },
         ChangeAvatar("avatar_teacher_Load.action"),
         SendFeedback(),

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
+using Tarnwick.Server;
 
 namespace Tarnwick.Tests;
 
@@ -39,6 +41,23 @@ public class KillTests
         Assert.InRange(confirmed, 50, int.MaxValue);
         // Each writer may have had one write carried out that it never heard of.
         Assert.InRange(await StarsAt(await third.ApiBase()) - stars, confirmed, confirmed + 4);
+    }
+
+    [Fact]
+    public void An_upload_outlives_a_request_that_discards_it_and_never_commits()
+    {
+        using var data = new TempFolder();
+        using var backend = new Backend(TestServer.OptionsFor(data.Path));
+        var avatar = backend.Store.Save(new FormFile(new MemoryStream([1]), 0, 1, "upload", "a.jpg"), "jpg");
+
+        Assert.Throws<IOException>(() => backend.Db.InTransaction(() =>
+        {
+            backend.Store.Discard(avatar);
+            throw new IOException();
+        }));
+        backend.Db.InTransaction(() => { });
+
+        Assert.NotNull(backend.Store.Find(avatar));
     }
 
     [AvaloniaFact]

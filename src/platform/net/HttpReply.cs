@@ -29,5 +29,8 @@ public sealed record HttpReply(RequestState State)
 
     public bool IsWebPage => Bytes.AsSpan().TrimStart(" \t\r\n\uFEFF"u8) is [(byte)'<', ..];
 
+    /// <summary>Whether the body opens a quotation and ends before closing it.</summary>
+    public bool IsCutShort => Bytes.AsSpan().Trim(" \t\r\n"u8) is [(byte)'"'] or [(byte)'"', .., not (byte)'"'];
+
     public bool IsSuccess => State == RequestState.Finished && StatusCode is >= 200 and <= 299 or 304;
 }

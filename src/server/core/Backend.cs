@@ -18,8 +18,8 @@ sealed class Backend : IDisposable
         Options = options;
         Terminal = TextWriter.Synchronized(options.Terminal);
         Directory.CreateDirectory(options.DataFolder);
-        Store = new ContentStore(Path.Combine(options.ContentFolder, "media"), options.DataFolder);
         Db = new Database(Path.Combine(options.DataFolder, "server.db"));
+        Store = new ContentStore(Path.Combine(options.ContentFolder, "media"), options.DataFolder, Db);
     }
 
     public ServerOptions Options { get; }

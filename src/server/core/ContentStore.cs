@@ -5,7 +5,7 @@ using Microsoft.Net.Http.Headers;
 namespace Tarnwick.Server;
 
 /// <summary>The files under the API base: "uploads/…" from the data folder, all others from the content's media folder.</summary>
-sealed class ContentStore(string mediaFolder, string dataFolder)
+sealed class ContentStore(string mediaFolder, string dataFolder, Database db)
 {
     const string Uploads = "uploads";
     const long MaxUploadBytes = 8 << 20;
@@ -28,11 +28,14 @@ sealed class ContentStore(string mediaFolder, string dataFolder)
         return path;
     }
 
-    /// <summary>Deletes an upload that nothing names any more. The demo media stay.</summary>
+    /// <summary>
+    /// Deletes an upload that nothing names any more; the demo media stay. It waits for the commit, so that a kill in
+    /// between cannot leave a record without its file.
+    /// </summary>
     public void Discard(string? path)
     {
         if (path != null && IsUpload(path))
-            Find(path)?.Delete();
+            db.AfterCommit(() => Find(path)?.Delete());
     }
 
     /// <summary>The file that a path of the app names, or null when there is none inside the two folders.</summary>

@@ -11,6 +11,7 @@ sealed class Database : IDisposable
 {
     readonly Lock mLock = new();
     readonly SqliteConnection mConnection;
+    readonly List<Action> mAfterCommit = [];
 
     public Database(string file)
     {
@@ -35,10 +36,15 @@ sealed class Database : IDisposable
         lock (mLock)
         {
             using var transaction = mConnection.BeginTransaction();
+            mAfterCommit.Clear();
             work();
             transaction.Commit();
+            mAfterCommit.ForEach(action => action());
         }
     }
+
+    /// <summary>Puts off what cannot be rolled back until the running transaction has been kept.</summary>
+    public void AfterCommit(Action action) => mAfterCommit.Add(action);
 
     /// <summary>Returns the number of rows changed.</summary>
     public int Run(FormattableString sql) => Execute(sql, command => command.ExecuteNonQuery());

@@ -49,8 +49,7 @@ public sealed class SmsVerification(params CodeField[] forms)
 
     public void Forget()
     {
-        mCountdownSendSMS?.Stop();
-        ShowCountdown(null);
+        EndCountdown();
         Keep(null, "", "");
     }
 
@@ -62,7 +61,14 @@ public sealed class SmsVerification(params CodeField[] forms)
         mCountdownSendSMS = Stage.Current.Screens.StartRoutine(CountDown());
         Keep(form, phone, RandomNumberGenerator.GetString(CodeDigits, CodeLength));
         form.Focus();
-        return Api.Get(endpoint, ("username", phone), ("verification", VerificationCode));
+        // After a failure the code stays good, since only the reply may have been lost.
+        return Api.Get(endpoint, ("username", phone), ("verification", VerificationCode)).UndoneBy(EndCountdown);
+    }
+
+    void EndCountdown()
+    {
+        mCountdownSendSMS?.Stop();
+        ShowCountdown(null);
     }
 
     void Keep(CodeField? form, string phone, string code)

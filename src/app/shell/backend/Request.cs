@@ -7,6 +7,7 @@ public sealed class Request(HttpRequest http)
     string mStep = "";
     LoadingOverlay? mOverlay;
     Func<bool>? mIsWanted;
+    Action? mUndo;
     bool mSaysFailure;
     bool mOutlivesScreens;
 
@@ -37,6 +38,9 @@ public sealed class Request(HttpRequest http)
     /// <summary>Keeps the overlay up until it ends, for a sender that has its own words for a failure.</summary>
     public Request Holding(LoadingOverlay overlay) => With(() => mOverlay = overlay);
 
+    /// <summary>Takes back, if it fails, what was shown ahead of its success.</summary>
+    public Request UndoneBy(Action undo) => With(() => mUndo = undo);
+
     /// <summary>Drops its end, good or bad, if the test no longer holds by then.</summary>
     public Request While(Func<bool> isWanted) => With(() => mIsWanted = isWanted);
 
@@ -62,6 +66,7 @@ public sealed class Request(HttpRequest http)
             always?.Invoke();
             if (reply.IsSuccess && TryHandle(done, reply))
                 return;
+            mUndo?.Invoke();
             if (mSaysFailure)
                 Notice.SayNetworkError();
             failed?.Invoke(reply);
@@ -90,6 +95,9 @@ public sealed class Request(HttpRequest http)
             // A proxy or a network's sign-in page answers with status 200, though the backend never saw the request.
             if (reply.IsWebPage)
                 throw new UnreadableReplyException("the backend's");
+            // Half of a new post's id would name another post.
+            if (reply.IsCutShort)
+                throw new UnreadableReplyException("complete");
             done?.Invoke(new Reply(reply, http.Url));
             return true;
         }

@@ -62,9 +62,11 @@ public sealed class PictureCache
             reply => deliver(Keep(url, reply.Picture, fallback, purpose)),
             failed: reply =>
             {
-                // The server's refusal is remembered; a lost connection is tried again by the next call.
-                if (reply.State == RequestState.Finished)
+                // The server's refusal is remembered; its own fault or a lost connection is tried again by the next call.
+                if (reply.StatusCode is >= 400 and < 500)
                     deliver(Keep(url, null, fallback, purpose));
+                else if (reply.State == RequestState.Finished)
+                    deliver(fallback);
             });
     }
 

@@ -81,10 +81,11 @@ public partial class PersonalCenterManger
 
     public void settDate()
     {
+        var before = mDateText.Value;
         var birthday = mDateText.Value = mInformationmodification.mBirthdayWheels.Joined("-");
         if (LoginManager.CurrentLoginType == LoginManager.LoginType.STUDENT && LoginManager.Pupil is { } pupil)
             Api.Get("birthday_New", ("userid", pupil.id), ("birthday", birthday)).LoggedAs("birthday url: ", "settDate")
-                .SayingFailure().Send(_ => pupil.birthday = birthday);
+                .SayingFailure().UndoneBy(() => mDateText.Value = before).Send(_ => pupil.birthday = birthday);
     }
 
     void ShowSex(ProfileData.UserRecord user)

@@ -98,6 +98,7 @@ public sealed partial class ProfileManager : Controller
         {
             pupil.star = mCurrentStarNummber + stars;
             Api.Get("star_tab_New", ("userid", pupil.id), ("number_star", stars), ("type", "login"))
+                .UndoneBy(() => settStar(pupil.star -= stars))
                 .Send(_ => Log.Info("Update Star to " + stars));
         }
         settStar(mCurrentStarNummber + stars);

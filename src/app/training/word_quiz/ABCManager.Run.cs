@@ -125,7 +125,7 @@ public partial class ABCManager
         Log.Debug("unid:" + unit);
         (string, object)[] query = [("suid", 1), ("unid", unit), ("type", ModeText), ("userid", UserId)];
         var url = Api.UrlOf("getwords_21_tab_TableList", query);
-        Api.At(url).LoggedAs("downloadTest url: ").While(mAwaitedList.Begin()).Send(reply =>
+        Api.At(url).LoggedAs("downloadTest url: ").While(mAwaitedList.Begin()).SayingFailure().Send(reply =>
         {
             mQualityTrainingManager.settLoadingScreen(false);
             if (reply.List<ABCJSONData>() is { Count: > 0 } records)

@@ -30,4 +30,15 @@ public class ProfileStoreTests
         app.TrySignIn(Demo.Pupil);
         Assert.Contains($"{before + 3 + 1}", app.Texts);
     }
+
+    [AvaloniaFact]
+    public void Stars_that_the_backend_never_got_are_taken_back()
+    {
+        using var app = AppDriver.AsPupil();
+        var stars = LoginManager.Pupil!.star;
+        app.Network.Fail("star_tab_New");
+        ProfileManager.Inctance.addStar(100);
+        app.Settle();
+        Assert.Equal((stars, stars), (LoginManager.Pupil.star, ProfileManager.Inctance.mCurrentStarNummber));
+    }
 }

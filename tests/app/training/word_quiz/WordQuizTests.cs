@@ -120,7 +120,7 @@ public class WordQuizTests
         release();
         app.Tap("背单词");
         app.Network.Fail(WordList, Fault.Html);
-        app.Tap("英译汉");
+        app.TapInTurn("英译汉", "好的");
         app.Network.Answer(WordList, "[]");
         app.Tap("英译汉");
         app.AssertSees("这个单元还没有单词。");
