@@ -104,6 +104,7 @@ public class FailingRequestTests
                 Assert.True(waits < 300, "The app never gives up.");
                 mApp.Skip(2);
             }
+            mApp.Settle();
             Assert.True(mApp.Network.Requests.Exists(sent.Matches), $"The request was not sent. {mApp.OnScreen}");
         }
 

@@ -126,7 +126,7 @@ static partial class Journeys
         new("calendar", Load("get_check_in_tab_New"))
         {
             Send = InCentre("签到日历"),
-            HasWorked = app => app.InFront<Avalonia.Controls.Control>().Exists(cell => cell.Classes.Contains("checkedIn")),
+            HasWorked = app => app.Get<PersonalCenterCalander>().mDateList.Children.Any(cell => cell.Classes.Contains("checkedIn")),
         },
         new("own_report", Load("get_study_report_New"))
         {
