@@ -44,7 +44,7 @@ public class FailingRequestTests
         _ => true,
     };
 
-    /// <summary>One user's tries at one step. A form is filled in once, so text that a failure loses fails the last try.</summary>
+    /// <summary>Tries at one step. A form is filled in once, so text that a failure loses fails the last try.</summary>
     sealed class Attempts(Journey journey, Step step, Sent sent) : IDisposable
     {
         readonly AppDriver mApp = new();
@@ -55,7 +55,8 @@ public class FailingRequestTests
             TestContext.Current.TestOutputHelper!.WriteLine($"{fault}");
             Try(() => Spoil(fault));
 
-            var overlay = AppDriver.All<Cover>(mApp.Screens).Find(cover => cover is LoadingOverlay or TransferScreen && cover.IsShown);
+            var overlay = AppDriver.All<Cover>(mApp.Screens)
+                .Find(cover => cover is LoadingOverlay or TransferScreen && cover.IsShown);
             Assert.True(overlay is null, $"{overlay} stays. {mApp.OnScreen}");
             if (!isFailure || sent.Kind == RequestKind.Background)
                 return;

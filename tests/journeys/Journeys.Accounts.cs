@@ -28,20 +28,22 @@ static partial class Journeys
 
     static Action<AppDriver> InCentre(string page) => app => app.OpenInCentre(page);
 
-    static bool HasCodeOnItsWay(AppDriver app) =>
-        Stage.Current.FrontCover is not Dialog && !app.InFront<CodeField>().Single().SendSMSVerificationBtn.IsEnabled;
-
-    static Step Register(string role, string route) => new("register", Write(route))
+    static Step AskForCode(string name, string form, string number, params Sent[] requests) => new(name, requests)
     {
         IsSignedOut = true,
         Prepare = app =>
         {
-            app.TapInTurn("注册", role);
-            app.Fill(NewNumber);
-            app.ConfirmBySms();
-            app.Tap("下一步");
-            app.Fill("newcomer", FirstPassword, FirstPassword);
+            app.Tap(form);
+            app.Fill(number);
         },
+        Send = Taps("发送"),
+        HasWorked = app => app.InFront<CodeField>() is [{ SendSMSVerificationBtn.IsEnabled: false }],
+    };
+
+    static Step Register(string role, string route) => new("register", Write(route))
+    {
+        IsSignedOut = true,
+        Prepare = app => app.FillInRegistration(role, NewNumber, FirstPassword),
         Send = Taps("注册"),
         HasWorked = Shows("注册成功！"),
         Finish = Taps("去登录"),

@@ -156,7 +156,7 @@ static partial class Journeys
         },
     ];
 
-    static Step OpenWords(string mode, string type) => new($"words_{type.ToLower()}", Load("getwords_21_tab_TableList?type=" + type))
+    static Step OpenWords(string mode, string type) => new(type.ToLower(), Load("getwords_21_tab_TableList?type=" + type))
     {
         Prepare = Taps("训练", "背单词"),
         Send = Taps(mode),

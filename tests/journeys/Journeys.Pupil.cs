@@ -23,29 +23,9 @@ static partial class Journeys
 
     static Step[] BeforeThePupilSignsIn =>
     [
-        new("code_for_new_number", BlindWrite("verification_New_Account"))
-        {
-            IsSignedOut = true,
-            Prepare = app =>
-            {
-                app.Tap("注册");
-                app.Fill(NewNumber);
-            },
-            Send = Taps("发送"),
-            HasWorked = HasCodeOnItsWay,
-        },
+        AskForCode("code_for_new_number", "注册", NewNumber, BlindWrite("verification_New_Account")),
         Register("我是学生", "registered_New?type=NEW"),
-        new("code_for_account", Load("getuser_tab_New"), BlindWrite("verification_New"))
-        {
-            IsSignedOut = true,
-            Prepare = app =>
-            {
-                app.Tap("忘记密码");
-                app.Fill(Classmate);
-            },
-            Send = Taps("发送"),
-            HasWorked = HasCodeOnItsWay,
-        },
+        AskForCode("code_for_account", "忘记密码", Classmate, Load("getuser_tab_New"), BlindWrite("verification_New")),
         ResetAPassword("我是学生", Classmate),
         new("carrier_hand_over", Background("yidong_New"))
         {
@@ -126,7 +106,8 @@ static partial class Journeys
         new("calendar", Load("get_check_in_tab_New"))
         {
             Send = InCentre("签到日历"),
-            HasWorked = app => app.Get<PersonalCenterCalander>().mDateList.Children.Any(cell => cell.Classes.Contains("checkedIn")),
+            HasWorked = app => app.Get<PersonalCenterCalander>().mDateList.Children
+                .Any(cell => cell.Classes.Contains("checkedIn")),
         },
         new("own_report", Load("get_study_report_New"))
         {

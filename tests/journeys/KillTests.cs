@@ -76,8 +76,11 @@ public class KillTests
         Assert.IsType<BookManager>(Stage.Current.FrontCover);
     }
 
-    static async Task<int> StarsAt(string api) =>
-        int.Parse($"{JsonNode.Parse(await TestServer.Http.GetStringAsync($"{api}getuser_tab_New?username={Demo.Pupil}"))!["star"]}");
+    static async Task<int> StarsAt(string api)
+    {
+        var pupil = JsonNode.Parse(await TestServer.Http.GetStringAsync($"{api}getuser_tab_New?username={Demo.Pupil}"))!;
+        return int.Parse($"{pupil["star"]}");
+    }
 
     sealed class RunningServer(string dataFolder) : IDisposable
     {

@@ -31,8 +31,7 @@ public class NewAccountTests
         app.Screenshot("new_account/first_score");
         app.Back();
 
-        app.Tap("退出登录");
-        app.Tap("确定");
+        app.SignOut();
         app.Tap("忘记密码");
         app.Fill(null, null, "fresh", "fresh");
         app.ConfirmBySms();
@@ -74,12 +73,7 @@ public class NewAccountTests
     {
         var app = new AppDriver();
         app.AcceptAgreement();
-        app.Tap("注册");
-        app.Tap(role);
-        app.Fill(Number);
-        app.ConfirmBySms();
-        app.Tap("下一步");
-        app.Fill("newcomer", Demo.Password, Demo.Password);
+        app.FillInRegistration(role, Number, Demo.Password);
         app.Tap("注册");
         app.Tap("去登录");
         return app;

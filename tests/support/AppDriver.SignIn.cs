@@ -28,7 +28,14 @@ public sealed partial class AppDriver
         return this;
     }
 
-    public void SignOut() => this.OpenInCentre("退出登录").Tap("确定");
+    public void SignOut()
+    {
+        if (Sees("退出登录"))
+            Tap("退出登录");
+        else
+            this.OpenInCentre("退出登录");
+        Tap("确定");
+    }
 
     public void AcceptAgreement()
     {

@@ -12,6 +12,16 @@ public sealed partial class AppDriver
             Type(field, text!);
     }
 
+    /// <summary>From the sign-in screen to just before the last button.</summary>
+    public void FillInRegistration(string role, string number, string password)
+    {
+        TapInTurn("注册", role);
+        Fill(number);
+        ConfirmBySms();
+        Tap("下一步");
+        Fill("newcomer", password, password);
+    }
+
     /// <summary>Asks for a code on the form in front, and types the one that arrives.</summary>
     public void ConfirmBySms()
     {

@@ -35,8 +35,7 @@ static class CentreSteps
 
     public static void SignOutAndIn(this AppDriver app, string account, bool asTeacher = false)
     {
-        app.Tap("退出登录");
-        app.Tap("确定");
+        app.SignOut();
         app.SignIn(account, asTeacher: asTeacher);
     }
 

@@ -1,6 +1,6 @@
 namespace Tarnwick.Tests.Support;
 
-/// <summary>Spreads a long table over processes: with TEST_SHARE=2/8 a process takes every eighth row from the third on.</summary>
+/// <summary>Spreads a long table over processes: TEST_SHARE=2/8 takes every eighth row from the third on.</summary>
 public static class Share
 {
     /// <summary>Marks a class that every process runs, each with its share of the rows.</summary>
