@@ -7,7 +7,13 @@ public partial class ListitemBasicTraningMenu : Border
 {
     const int LongestHeader = 18;
 
-    static readonly string[] UnitArt = ["rainbow", "red-apple", "sunflower", "soccer-ball"];
+    // The backend sends no picture with a unit, so a word of its name picks one.
+    static readonly (string Word, string Art)[] TopicArt =
+    [
+        ("Hello", "waving-hand"), ("Animal", "cat-face"), ("Fruit", "red-apple"), ("Family", "house"),
+        ("Class", "school"), ("Weather", "rainbow"), ("Day", "calendar"), ("Season", "sunflower"),
+        ("Around", "rocket"), ("Weekend", "soccer-ball"),
+    ];
 
     int mCurrentUnit;
 
@@ -29,7 +35,7 @@ public partial class ListitemBasicTraningMenu : Border
         mText.Text = mUseCustomTextHeader ? mCustomTextHeader
             : name.Length > LongestHeader ? name[..LongestHeader] + "..."
             : name;
-        mArt.Picture = Art.Named(mAreTest ? "trophy" : UnitArt[index % UnitArt.Length]);
+        mArt.Picture = Art.Named(mAreTest ? "trophy" : ArtOf(name));
         mEntries.Fill(mUnitData.mPeriods.Index().Where(slot => Lists(slot.Item?.name ?? "")), slot =>
             new Button { Classes = { "option" }, Content = slot.Item!.name }.OnClick(() => toggelPress(slot.Index)));
         IsVisible = mEntries.Children.Count > 0;
@@ -49,6 +55,8 @@ public partial class ListitemBasicTraningMenu : Border
         driver.settUnit(mCurrentUnit);
         driver.startTestWithUnit(slot);
     }
+
+    static string ArtOf(string unit) => Array.Find(TopicArt, topic => unit.Contains(topic.Word)).Art ?? "open-book";
 
     bool Lists(string lesson) =>
         lesson != "" && !lesson.Contains(mAreTest ? "period" : "test", StringComparison.OrdinalIgnoreCase);

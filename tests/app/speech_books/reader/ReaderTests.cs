@@ -100,7 +100,7 @@ public class ReaderTests
             [new(recording, 2, 75, "rabbit has a red kite he to fly it"), new(null, 1, 0, "")]));
         app.Settle();
         var reader = app.Get<BookManager>();
-        app.AssertSees("小红", RedKite, "75%", "Unit 1", language == "zh" ? "四年级下" : "Grade 4, Term B");
+        app.AssertSees("小红", RedKite, "75%", "Unit 1", language == "zh" ? "四年级下" : "Grade 4, Semester B");
         Assert.Equal(("pupil", 2), (app.Devices.Speaker.Played.Single().Name, reader.mStars.Count));
 
         app.Tap(reader.mStudentReportAudioTimeSlider);
