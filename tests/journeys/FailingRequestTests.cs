@@ -86,7 +86,7 @@ public class FailingRequestTests
         void Spoil(Fault fault)
         {
             // Had the server carried out the write, it would be right to refuse the next try.
-            if (fault == Fault.CutShort && sent is { Kind: RequestKind.Write or RequestKind.BlindWrite, IsMedia: false })
+            if (fault == Fault.CutShort && sent is { Kind: RequestKind.Write, IsMedia: false })
                 mApp.Network.Answer(sent.Matches, "\"100");
             else
                 mApp.Network.Fail(sent.Matches, fault);

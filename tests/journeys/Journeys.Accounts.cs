@@ -16,8 +16,6 @@ static partial class Journeys
 
     static Sent Write(string route) => new(route, RequestKind.Write);
 
-    static Sent BlindWrite(string route) => new(route, RequestKind.BlindWrite);
-
     static Sent Background(string route) => new(route, RequestKind.Background);
 
     static Action<AppDriver> Taps(params string[] texts) => app => app.TapInTurn(texts);
@@ -49,7 +47,7 @@ static partial class Journeys
         Finish = Taps("去登录"),
     };
 
-    static Step ResetAPassword(string role, string account) => new("reset_password", BlindWrite("userStpasswordNew"))
+    static Step ResetAPassword(string role, string account) => new("reset_password", Write("userStpasswordNew"))
     {
         IsSignedOut = true,
         Prepare = app =>
@@ -71,7 +69,7 @@ static partial class Journeys
         HasWorked = app => app.Screens is MainMenu3,
     };
 
-    static Step ChangeAvatar(string route) => new("avatar", BlindWrite(route))
+    static Step ChangeAvatar(string route) => new("avatar", Write(route))
     {
         Prepare = app =>
         {

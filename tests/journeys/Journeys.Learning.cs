@@ -118,13 +118,13 @@ static partial class Journeys
             Send = Taps("小测验", "Red", "下一题", "Windy", "下一题", "On Thursday", "上一题"),
             HasWorked = Shows("QUIZ"),
         },
-        new("submit_reading", BlindWrite("picture_book_info_tab_New"))
+        new("submit_reading", Write("picture_book_info_tab_New"))
         {
             Prepare = ReadRedKite,
             Send = Taps("提交"),
             HasWorked = Shows("TALKING"),
         },
-        new("send_reading", Write("picture_book_spoken_tab_New"), BlindWrite("picture_book_spoken_Load.action"))
+        new("send_reading", Write("picture_book_spoken_tab_New"), Write("picture_book_spoken_Load.action"))
         {
             Prepare = app =>
             {

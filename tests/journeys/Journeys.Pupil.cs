@@ -13,19 +13,19 @@ static partial class Journeys
         .. PupilsClass,
         .. PupilsCentre,
         ChangeAvatar("avatarLoad.action"),
-        SendFeedback(BlindWrite("feedback_tab_Load.action")),
+        SendFeedback(Write("feedback_tab_Load.action")),
         About,
         ChangeNumber("registered_New?type=UPDATE_ACCOUNT"),
-        ChangePassword(BlindWrite("userStpasswordNew")),
+        ChangePassword(Write("userStpasswordNew")),
         SignInAsChanged(asTeacher: false),
         SignOut,
     ]);
 
     static Step[] BeforeThePupilSignsIn =>
     [
-        AskForCode("code_for_new_number", "注册", NewNumber, BlindWrite("verification_New_Account")),
+        AskForCode("code_for_new_number", "注册", NewNumber, Write("verification_New_Account")),
         Register("我是学生", "registered_New?type=NEW"),
-        AskForCode("code_for_account", "忘记密码", Classmate, Load("getuser_tab_New"), BlindWrite("verification_New")),
+        AskForCode("code_for_account", "忘记密码", Classmate, Load("getuser_tab_New"), Write("verification_New")),
         ResetAPassword("我是学生", Classmate),
         new("carrier_hand_over", Background("yidong_New"))
         {
@@ -58,7 +58,7 @@ static partial class Journeys
             Send = Taps("作业", "18"),
             HasWorked = Shows("I ____ a cat."),
         },
-        new("text_reply", BlindWrite("homeworkLoad.action"))
+        new("text_reply", Write("homeworkLoad.action"))
         {
             Prepare = app =>
             {
@@ -68,7 +68,7 @@ static partial class Journeys
             Send = Taps("发送"),
             HasWorked = app => IsInFront<HomeworkManger>()(app) && app.Sees("All done"),
         },
-        new("voice_reply", BlindWrite("homeworkLoad.action"))
+        new("voice_reply", Write("homeworkLoad.action"))
         {
             Prepare = Taps("作业", "18"),
             Send = app => app.RecordReply(spoken: 1),
@@ -87,7 +87,7 @@ static partial class Journeys
             HasWorked = Shows("朗读之星"),
             Finish = app => app.Tap(app.CardOf(post => post.annex9 != "").Slots()[0]),
         },
-        new("like", BlindWrite("friendzone_thumb_tab_New"))
+        new("like", Write("friendzone_thumb_tab_New"))
         {
             Prepare = Taps("班级圈"),
             Send = app => app.Tap(app.Cards()[0].mHeartToggel),
@@ -119,7 +119,7 @@ static partial class Journeys
             Send = InCentre("我的成绩"),
             HasWorked = app => app.InFront<AcademicAchievementListBtn>().Count > 0,
         },
-        new("add_score", BlindWrite("academic_achievement_tab_New?type=NEW"))
+        new("add_score", Write("academic_achievement_tab_New?type=NEW"))
         {
             Prepare = app =>
             {
@@ -129,20 +129,20 @@ static partial class Journeys
             Send = Taps("保存"),
             HasWorked = app => app.InFront<AcademicAchievementListBtn>().Exists(row => row.TextHeader.Text!.StartsWith("Quiz")),
         },
-        new("delete_score", BlindWrite("del_academic_achievement_tab"))
+        new("delete_score", Write("del_academic_achievement_tab"))
         {
             Prepare = InCentre("我的成绩"),
             Send = app => app.Tap(app.InFront<AcademicAchievementListBtn>()[0].DeleteButton),
             HasWorked = app => IsInFront<Academicachievement>()(app) && !app.Sees("第一单元"),
         },
-        new("name", BlindWrite("registered_New?type=UPDATE"))
+        new("name", Write("registered_New?type=UPDATE"))
         {
             Prepare = InCentre("个人资料"),
             Send = app => app.Enter("姓名", "Lucy"),
             // A profile edit that failed stays on the page and goes out with the next one.
             HasWorked = app => $"{app.Server.GetJson("getuser_tab_New?username=" + Demo.Pupil)["name"]}" == "Lucy",
         },
-        new("birthday", BlindWrite("birthday_New"))
+        new("birthday", Write("birthday_New"))
         {
             Prepare = InCentre("个人资料"),
             Send = app =>

@@ -26,7 +26,7 @@ static partial class Journeys
         .. Teaching,
         .. Reports,
         .. ClassManagement,
-        new("sex", BlindWrite("registered_New?type=TEACHER_UPDATE"))
+        new("sex", Write("registered_New?type=TEACHER_UPDATE"))
         {
             Prepare = InCentre("个人资料"),
             Send = app => app.Pick("性别", 1),
@@ -55,14 +55,14 @@ static partial class Journeys
                 Assert.False(app.Sees("认证审核中"));
             },
         },
-        new("leave_class", BlindWrite("class_drop_out"))
+        new("leave_class", Write("class_drop_out"))
         {
             IsSignedOut = true,
             Prepare = app => app.SignIn(Colleague, asTeacher: true).Tap("班级管理"),
             Send = Taps("退出班级", "退出班级"),
             HasWorked = app => app.InFront<ClassBigList>().Count == 2,
         },
-        new("disband_class", BlindWrite("class_disband"))
+        new("disband_class", Write("class_disband"))
         {
             IsSignedOut = true,
             Prepare = app => app.SignIn(WaitingTeacher, asTeacher: true).Tap("班级管理"),
@@ -75,14 +75,14 @@ static partial class Journeys
     [
         SetHomework("set_homework", "21", "NEW"),
         SetHomework("add_homework", "18", "UPDATE"),
-        new("delete_reply", BlindWrite("del_homework_tab"))
+        new("delete_reply", Write("del_homework_tab"))
         {
             Prepare = Taps("作业", "18"),
             Send = app => app.Tap(app.Replies()[0].mRemoveMessagesbtn),
             HasWorked = app => app.Replies().Count == 2,
         },
         new("moments", Load(WallScreen.List)) { Send = Taps("班级圈"), HasWorked = Shows("朗读之星") },
-        new("delete_post", BlindWrite("del_friendzone_tab"))
+        new("delete_post", Write("del_friendzone_tab"))
         {
             Prepare = Taps("班级圈"),
             Send = app =>
@@ -92,7 +92,7 @@ static partial class Journeys
             },
             HasWorked = app => app.Cards().Count > 0 && !app.Sees("朗读之星"),
         },
-        new("post", Write("friendzone_tab_New?type=NEW"), BlindWrite("friendzoneLoad.action"))
+        new("post", Write("friendzone_tab_New?type=NEW"), Write("friendzoneLoad.action"))
         {
             Prepare = app => app.Type(app.OpenPostEditor(pictures: 2).mInputText, "A day at the zoo"),
             Send = Taps("发送"),
@@ -131,14 +131,14 @@ static partial class Journeys
     static Step[] ClassManagement =>
     [
         new("teachers", Load("get_class_tab_teacher_TableList")) { Send = Taps("班级管理", "班级老师"), HasWorked = Shows("接受") },
-        new("accept_teacher", BlindWrite("class_certification"))
+        new("accept_teacher", Write("class_certification"))
         {
             Prepare = Taps("班级管理", "班级老师"),
             Send = Taps("接受"),
             HasWorked = app => app.InFront<TeacherListBtn>().Count > 0 && !app.Sees("待审核"),
         },
         new("pupils", Load("get_class_tab_user_TableList")) { Send = Taps("班级管理", "班级学生"), HasWorked = Shows("小明") },
-        new("remove_pupil", BlindWrite("class_user_remove"))
+        new("remove_pupil", Write("class_user_remove"))
         {
             Prepare = app =>
             {
@@ -172,7 +172,7 @@ static partial class Journeys
         },
     ];
 
-    static Step SetHomework(string name, string day, string type) => new(name, BlindWrite("homework_tab_New?type=" + type))
+    static Step SetHomework(string name, string day, string type) => new(name, Write("homework_tab_New?type=" + type))
     {
         Prepare = app =>
         {

@@ -6,11 +6,8 @@ public enum RequestKind
     /// <summary>Fetches what the user asked to see. The word null means that there is nothing.</summary>
     Load,
 
-    /// <summary>Changes something or is a form's question. Any reply but the expected one is a failure.</summary>
+    /// <summary>Changes something or is a form's question. The word null is a failure.</summary>
     Write,
-
-    /// <summary>Changes something, and the protocol gives its reply no meaning: any success status will do.</summary>
-    BlindWrite,
 
     /// <summary>Nobody waits for it, so nobody is told when it fails.</summary>
     Background,

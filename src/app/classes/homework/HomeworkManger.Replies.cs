@@ -32,7 +32,7 @@ public partial class HomeworkManger
             return;
         if (reply.IsSameAs(mPlayingReply))
             stopAllAudio();
-        Api.Get("del_homework_tab", ("id", record.homeworkinfoid)).Cached().LoggedAs("REmove messges url: ", "removeMessges")
+        Api.Write("del_homework_tab", ("id", record.homeworkinfoid)).Cached().LoggedAs("REmove messges url: ", "removeMessges")
             .Behind(mLoadingScreen).Send(_ => preperTodaysHomework());
     }
 

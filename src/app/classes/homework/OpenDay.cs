@@ -17,7 +17,7 @@ sealed class OpenDay(HomeworkMonthBtn button, string classId)
 
     public Request Records(InfoTextType list) => Ask("gethomework_tab_TableList", list).LoggedAs("to load ");
 
-    public Request Save(InfoTextType list, string text, bool isNew) => Api.Get("homework_tab_New",
+    public Request Save(InfoTextType list, string text, bool isNew) => Api.Write("homework_tab_New",
         ("homeworkdate", button.homeworkdateid), ("contentstyle", (int)list), ("content", Api.Coded(text)),
         ("subjectid", English), ("userid", UserId), ("classid", classId), ("type", isNew ? "NEW" : "UPDATE"),
         ("id", isNew ? button.homeworkdateid : button.IdOf(list))).Cached();

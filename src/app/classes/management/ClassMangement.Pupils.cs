@@ -36,7 +36,7 @@ public partial class ClassMangement
             return;
         }
         row.mRemoved = true;
-        Api.Get("class_user_remove", ("classid", row.mProfileJSONData.classid), ("userid", row.mProfileJSONData.id))
+        Api.Write("class_user_remove", ("classid", row.mProfileJSONData.classid), ("userid", row.mProfileJSONData.id))
             .LoggedAs("tRemoveStudents urlstring: ", "btnStartRemoveStudents").Behind(mLoadingscreen)
             .Send(_ =>
             {

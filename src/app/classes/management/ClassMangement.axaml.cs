@@ -61,7 +61,7 @@ public partial class ClassMangement : Sheet
     {
         if (mCurrentClassBigListToQuit is not { } row || LoginManager.Teacher is not { } teacher)
             return;
-        Blocking("UpdateList", path, [("classid", row.mChooseClassJSON.id), .. queryOfTeacher(teacher.id)]).Send(_ =>
+        Blocking("UpdateList", path, [("classid", row.mChooseClassJSON.id), .. queryOfTeacher(teacher.id)]).AsWrite().Send(_ =>
         {
             mMainMenuTeacher.ForgetClass(row.mChooseClassJSON.id);
             mClassBigList.Remove(row);

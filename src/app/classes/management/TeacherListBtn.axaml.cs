@@ -32,7 +32,7 @@ public partial class TeacherListBtn : Border
     public void btnStartRemoveTeacher() => mClassMangement.btnStartRemoveTeacher(this);
 
     internal Request Certification(bool accepted) =>
-        Api.Get("class_certification", ("classid", mChooseClassJSON.id), ("id", mTabTeacherJSON.id), ("tag", accepted ? 1 : 0));
+        Api.Write("class_certification", ("classid", mChooseClassJSON.id), ("id", mTabTeacherJSON.id), ("tag", accepted ? 1 : 0));
 
     void SendVerdict(bool accepted)
     {

@@ -60,7 +60,7 @@ public partial class ClassRoomManger
     }
 
     public static void sendLiketoPost(int frid, string userid, Action failed) =>
-        Api.Get("friendzone_thumb_tab_New", ("frid", frid), ("userid", userid))
+        Api.Write("friendzone_thumb_tab_New", ("frid", frid), ("userid", userid))
             .LoggedAs("URL for classrom:", "sendLiketoPost").SayingFailure().Send(failed: _ => failed());
 
     public void showRemoveMessges(ClassRoomProfile card)
@@ -74,7 +74,7 @@ public partial class ClassRoomManger
         if (mCurrenMessgesToRemove is not { } post || !mUserMomentsManager.Lists(post))
             return;
         Player.Stop();
-        Api.Get("del_friendzone_tab", ("frid", post.id)).Behind(loadingScreen).Send(_ => mUserMomentsManager.Remove(post));
+        Api.Write("del_friendzone_tab", ("frid", post.id)).Behind(loadingScreen).Send(_ => mUserMomentsManager.Remove(post));
     }
 
     void RefreshCards()

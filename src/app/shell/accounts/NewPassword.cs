@@ -10,7 +10,7 @@ public static class NewPassword
         return second.Value != "" && second.Value == first.Value;
     }
 
-    public static Request RequestFor(ProfileData.UserRecord user, string password) => Api.Get("userStpasswordNew",
+    public static Request RequestFor(ProfileData.UserRecord user, string password) => Api.Write("userStpasswordNew",
         ("User", user.SignInName), ("password", user.password), ("passwordNew", password),
         ("type", user is ProfileData.ProfileTeacherJSONData ? "teacher" : "student"));
 }

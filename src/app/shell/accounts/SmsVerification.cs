@@ -62,7 +62,7 @@ public sealed class SmsVerification(params CodeField[] forms)
         Keep(form, phone, RandomNumberGenerator.GetString(CodeDigits, CodeLength));
         form.Focus();
         // After a failure the code stays good, since only the reply may have been lost.
-        return Api.Get(endpoint, ("username", phone), ("verification", VerificationCode)).UndoneBy(EndCountdown);
+        return Api.Write(endpoint, ("username", phone), ("verification", VerificationCode)).UndoneBy(EndCountdown);
     }
 
     void EndCountdown()

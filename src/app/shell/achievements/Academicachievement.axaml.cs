@@ -70,7 +70,7 @@ public partial class Academicachievement : Sheet
     }
 
     public void sendScore(string name, string score, string time) =>
-        Api.Get("academic_achievement_tab_New",
+        Api.Write("academic_achievement_tab_New",
                 ("name", Api.Coded(name + " ")), ("score", score), ("time", time),
                 ("userid", UserId), ("type", "NEW"), ("id", ""))
             .LoggedAs("sendScore: ", "sendScore").Behind(mLoadincScreen).Send(_ =>
@@ -87,7 +87,7 @@ public partial class Academicachievement : Sheet
     }
 
     public void removeFromBackend(AdcademicachievementJsonDAta entry) =>
-        Api.Get("del_academic_achievement_tab", ("id", entry.id)).LoggedAs("removeFromBackend: ", "removeFromBackend")
+        Api.Write("del_academic_achievement_tab", ("id", entry.id)).LoggedAs("removeFromBackend: ", "removeFromBackend")
             .Behind(mLoadincScreen).Send(_ => downloAdcademicachievement());
 
     protected override void OnShown() => downloAdcademicachievement();

@@ -8,8 +8,11 @@ public static class Api
     /// <summary>A backend request, with the response cache off. Every value is escaped.</summary>
     public static Request Get(string path, params (string Key, object Value)[] query) => new(new HttpRequest(UrlOf(path, query)));
 
+    /// <summary>A backend request that changes something.</summary>
+    public static Request Write(string path, params (string Key, object Value)[] query) => Get(path, query).AsWrite();
+
     public static Request Post(string path, HttpForm form, params (string Key, object Value)[] query) =>
-        new(new HttpRequest(UrlOf(path, query)) { Method = HttpMethod.Post, Form = form, UseCache = true });
+        new Request(new HttpRequest(UrlOf(path, query)) { Method = HttpMethod.Post, Form = form }).Cached().AsWrite();
 
     /// <summary>A download from the content store, with the response cache on.</summary>
     public static Request Media(string path) => At(Settings.CDNServerAddres + path).Cached();

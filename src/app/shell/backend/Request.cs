@@ -8,6 +8,7 @@ public sealed class Request(HttpRequest http)
     LoadingOverlay? mOverlay;
     Func<bool>? mIsWanted;
     Action? mUndo;
+    bool mIsWrite;
     bool mSaysFailure;
     bool mOutlivesScreens;
 
@@ -16,6 +17,9 @@ public sealed class Request(HttpRequest http)
     public Request AsPicture() => With(() => http.WantsPicture = true);
 
     public Request AsHead() => With(() => http.Method = HttpMethod.Head);
+
+    /// <summary>The word null, which says that the backend found nothing to change, makes it fail.</summary>
+    public Request AsWrite() => With(() => mIsWrite = true);
 
     public Request WithPriority(int priority) => With(() => http.Priority = priority);
 
@@ -98,7 +102,10 @@ public sealed class Request(HttpRequest http)
             // Half of a new post's id would name another post.
             if (reply.IsCutShort)
                 throw new UnreadableReplyException("complete");
-            done?.Invoke(new Reply(reply, http.Url));
+            var answer = new Reply(reply, http.Url);
+            if (mIsWrite && answer.IsNull)
+                throw new UnreadableReplyException("a confirmation");
+            done?.Invoke(answer);
             return true;
         }
         catch (UnreadableReplyException unreadable)

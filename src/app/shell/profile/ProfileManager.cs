@@ -97,7 +97,7 @@ public sealed partial class ProfileManager : Controller
         if (LoginManager.Pupil is { } pupil)
         {
             pupil.star = mCurrentStarNummber + stars;
-            Api.Get("star_tab_New", ("userid", pupil.id), ("number_star", stars), ("type", "login"))
+            Api.Write("star_tab_New", ("userid", pupil.id), ("number_star", stars), ("type", "login"))
                 .UndoneBy(() => settStar(pupil.star -= stars))
                 .Send(_ => Log.Info("Update Star to " + stars));
         }

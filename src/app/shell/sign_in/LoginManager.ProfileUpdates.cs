@@ -24,7 +24,7 @@ public partial class LoginManager
     }
 
     internal static Request ProfileUpdate(string path, params (string Key, object Value)[] query) =>
-        Api.Get(path, query).WithHeader("Content-Type", "text/html; charset=UTF-8").LoggedAs("ToUpdate: ", "UpdateProfile")
+        Api.Write(path, query).WithHeader("Content-Type", "text/html; charset=UTF-8").LoggedAs("ToUpdate: ", "UpdateProfile")
             .SayingFailure();
 
     static string OrNone(string value) => value == "" ? "-1" : value;

@@ -75,7 +75,7 @@ public partial class QualityTrainingManager
             Log.Debug("wrongbook is null");
             return;
         }
-        var request = Api.Get("answer_tab_alone_New",
+        var request = Api.Write("answer_tab_alone_New",
             ("userid", record.userid), ("suid", record.suid), ("unid", record.unid), ("peid", record.peid),
             ("correct_or_not", isRight ? 1 : 0), ("quid", $"{record.quid}"), ("type", Upload), ("tag", Api.Coded(record.tag)));
         SendUpload(request.LoggedAs("URLWrong: ", "Send wrong text"), ended: () =>
@@ -95,7 +95,7 @@ public partial class QualityTrainingManager
         }
         if (corrected is null)
             return;
-        var request = Api.Get("wrongquestion_tab_New", ("userid", corrected.userid), ("quid", $"{corrected.quid}"));
+        var request = Api.Write("wrongquestion_tab_New", ("userid", corrected.userid), ("quid", $"{corrected.quid}"));
         SendUpload(request.LoggedAs("The Answer is correct. close it ", "Send wrong text"));
     }
 

@@ -161,7 +161,7 @@ public partial class ABCManager
     static void Report(ABCDataQuestion asked)
     {
         var (record, path) = (asked.Question.mABCJSONData, asked.IsCorrect ? "Wrong_question_correct" : "words_21_tab_alone_New");
-        Api.Get(path, ("userid", UserId), ("unid", record.unitid), ("quid", record.id))
+        Api.Write(path, ("userid", UserId), ("unid", record.unitid), ("quid", record.id))
             .LoggedAs("sendWrong_question_correct url", step: "sendWrong_question_correct")
             .Send();
         Log.Debug($"Answer:{asked.studentAnswer} Corrent Answer: {asked.Question.Answer} bool {asked.IsCorrect}");
