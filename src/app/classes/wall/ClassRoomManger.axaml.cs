@@ -7,6 +7,8 @@ public partial class ClassRoomManger : Sheet
     const int SampleClass = 21;
     const int SampleCreator = 10;
 
+    string mClassOfPosts = "";
+
     public ClassRoomManger()
     {
         InitializeComponent();
@@ -32,6 +34,7 @@ public partial class ClassRoomManger : Sheet
             ShowDemo();
             return;
         }
+        ForgetOtherClass();
         mLoadFailed.Hide();
         ScrollViewDemo.Hide();
         ScrollViewNormal.IsVisible = Profile.getClassID() is not ("-1" or "");
@@ -61,6 +64,14 @@ public partial class ClassRoomManger : Sheet
     public void BackBtnTop() => Close();
 
     protected override void OnHidden() => Player.Stop();
+
+    // Posts stay while their wall loads again, or fails to; those of a class that the pupil has left must not.
+    void ForgetOtherClass()
+    {
+        if (mClassOfPosts != Profile.getClassID())
+            mCards.ItemsSource = mClassRoomJSONData = [];
+        mClassOfPosts = Profile.getClassID();
+    }
 
     // The backend takes the number of pages, not a page's index, and answers with the whole wall.
     void LoadPosts(int count)

@@ -54,6 +54,8 @@ public partial class Accountandsecurity
     {
         User.SignInName = mSms.PhoneNumberToRegistrate;
         ShowAccount();
+        ProfileManager.Inctance.updateProfileData();
+        Screens.Get<PersonalCenterManger>().ShowName();
         EndForms();
         mNewNumberPage.Close();
         mNumberChangedPopup.Open();

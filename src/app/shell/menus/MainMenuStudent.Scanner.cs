@@ -5,6 +5,8 @@ public partial class MainMenuStudent
 {
     Routine? mCameraCheck;
 
+    QRDecodeTest mQRDecodeTest => Screens.Get<QRDecodeTest>();
+
     public void openQRPanel()
     {
         if (!VisitorPopup.TurnsAway() && mCameraCheck is not { IsDone: false })
@@ -15,9 +17,12 @@ public partial class MainMenuStudent
     {
         var permission = Viewfinder.RequestPermission();
         yield return permission;
-        if (permission.Result)
-            OpenFromHome<QRDecodeTest>().setup();
-        else
+        if (!permission.Result)
+        {
             Log.Warning("webcam not found");
+            yield break;
+        }
+        mQRDecodeTest.OpenInsteadOf(this, BottomBar);
+        mQRDecodeTest.setup();
     }
 }

@@ -23,7 +23,7 @@ public partial class PersonalCenterManger
     {
         if (LoginManager.Pupil is not { } pupil)
             return;
-        mName.Value = pupil.name == "" ? pupil.username : pupil.name;
+        ShowName();
         ShowSex(pupil);
         mBloodgroup.Value = Given(pupil.bloodgroup);
         (mHeight.Value, mBodyweight.Value) = (Given(pupil.height), Given(pupil.bodyweight));
@@ -45,6 +45,13 @@ public partial class PersonalCenterManger
         Log.Debug("USername: " + teacher.name);
         ShowSex(teacher);
         settSchoolList();
+    }
+
+    /// <summary>The phone number stands in for a name that was never given, so a new number has to be shown too.</summary>
+    public void ShowName()
+    {
+        if (LoginManager.Pupil is { } pupil)
+            mName.Value = pupil.name == "" ? pupil.username : pupil.name;
     }
 
     public void updateUserInformation()

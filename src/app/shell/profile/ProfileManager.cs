@@ -6,6 +6,9 @@ public sealed partial class ProfileManager : Controller
     const string DefaultPupilName = "Tom";
     const string DefaultTeacherName = "Amy";
 
+    /// <summary>The pupil's record names another grade than before.</summary>
+    public event Action? PupilGradeChanged;
+
     public static ProfileManager Inctance { get; private set; } = null!;
 
     public Bitmap mDefaultAvatar => Art.DefaultAvatar;
@@ -148,11 +151,14 @@ public sealed partial class ProfileManager : Controller
     {
         ShowUser(pupil);
         settStar(pupil.star);
+        var gradeBefore = mCurrentGrade;
         (mCurrentGrade, mCurrentClass) = (NumberOf(pupil.gradeid), NumberOf(pupil.classid));
         settGrade(Loc.Text(SchoolListManager.getGradeName(pupil.schoolid, pupil.gradeid)));
         settClass(SchoolListManager.getClassName(pupil.schoolid, pupil.gradeid, pupil.classid));
         settWeigh(GivenOr("0", pupil.bodyweight));
         settHeight(GivenOr("0", pupil.height));
+        if (mCurrentGrade != gradeBefore)
+            PupilGradeChanged?.Invoke();
     }
 
     static string GivenOr(string fallback, string? value) => value is null or "null" or "-1" ? fallback : value;

@@ -49,7 +49,8 @@ public partial class LoginManager
     void RememberUser()
     {
         toogelRemberUsername(true);
-        if (RemberPassword.IsOn)
+        // What the form holds is not the visitor's, and no toggle could forget a copy under that role.
+        if (RemberPassword.IsOn && CurrentLoginType != LoginType.VISITOR)
             Credentials.Set(PasswordKey, PasswordLogin.Value);
     }
 }

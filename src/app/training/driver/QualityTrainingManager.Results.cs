@@ -20,6 +20,8 @@ public partial class QualityTrainingManager
                 break;
             case BasicTestType.Test:
                 Log.Debug("Show Test End");
+                // A page that is merely covered would go on playing and recording under the card.
+                HideCurrentPage();
                 mReportCardManager.resetAllData();
                 mReportCardManager.SetupReportCard(Reports(wrongbook: false));
                 break;

@@ -46,6 +46,8 @@ public partial class QualityTrainingManager : Controller
     /// <summary>Null until the word quiz is first opened.</summary>
     ABCManager? mABCManager => Screens.Find<ABCManager>();
 
+    TeacherRecommendationManager mTeacherRecommendationManager => Screens.Get<TeacherRecommendationManager>();
+
     public void settUnit(int unit) => mCurrentUnit = unit;
 
     public void settBasicTestType(int type) => mCurrentBasicTestType = (BasicTestType)type;
@@ -81,7 +83,7 @@ public partial class QualityTrainingManager : Controller
         mGradeDataContainer.changeGrade(mCurrentGrade, mCurrentSemester, silince: false);
         ProfileManager.Inctance.settSelectedGrade(mGradename[mCurrentGrade], mCurrentSemester);
         mABCManager?.settGradeAndSemester(mCurrentGrade, mCurrentSemester);
-        Screens.Get<TeacherRecommendationManager>().settGradeAndSemester(mCurrentGrade, mCurrentSemester);
+        mTeacherRecommendationManager.settGradeAndSemester(mCurrentGrade, mCurrentSemester);
     }
 
     public void toogelSettSemesterA(bool on) => settSemester(on ? 0 : mCurrentSemester);
@@ -126,6 +128,7 @@ public partial class QualityTrainingManager : Controller
         if (LoginManager.IsTeacher)
             return;
         mMainmenuQualitytraining.PreselectGrade();
+        ProfileManager.Inctance.PupilGradeChanged += mMainmenuQualitytraining.PreselectGrade;
         mGradeDataContainer.downloadGradeInfo();
     }
 

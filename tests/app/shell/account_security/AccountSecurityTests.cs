@@ -35,6 +35,23 @@ public class AccountSecurityTests
     }
 
     [AvaloniaFact]
+    public void A_pupil_without_a_name_goes_by_the_new_number_at_once()
+    {
+        using var app = AppDriver.AsPupil();
+        LoginManager.Pupil!.name = "";
+        OpenPanel(app).Tap("更换手机号");
+        app.ConfirmBySms();
+        app.Tap("下一步");
+        app.Fill(NewNumber);
+        app.ConfirmBySms();
+        app.TapInTurn("确定", "好的");
+        app.Back();
+        app.AssertSees(NewNumber);
+        app.Tap("个人资料");
+        app.AssertSees(NewNumber);
+    }
+
+    [AvaloniaFact]
     public void A_taken_or_refused_number_changes_nothing()
     {
         using var app = OpenPanel(AppDriver.AsPupil());

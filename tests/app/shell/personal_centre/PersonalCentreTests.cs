@@ -46,6 +46,25 @@ public class PersonalCentreTests
     }
 
     [AvaloniaFact]
+    public void A_new_grade_and_class_reach_the_training_and_the_wall()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Tap("班级圈");
+        app.Back();
+        app.OpenInCentre("个人资料").Pick("年级", 1);
+        app.Pick("班级", 0);
+        app.Back();
+        app.Back();
+        app.AssertSees("四年级下");
+
+        app.Network.Fail("getfriendzone_tab_TableSize");
+        app.Tap("班级圈");
+        app.Tap("好的");
+        Assert.Empty(app.Cards());
+        app.AssertSees("重试");
+    }
+
+    [AvaloniaFact]
     public void Confirming_the_same_school_or_grade_keeps_the_class()
     {
         using var app = AppDriver.AsPupil().OpenInCentre("个人资料");

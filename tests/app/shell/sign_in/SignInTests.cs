@@ -121,4 +121,16 @@ public class SignInTests
         app.Restart();
         Assert.Equal((Demo.Pupil, ""), (app.Login.UserLogin.Value, app.Login.PasswordLogin.Value));
     }
+
+    [AvaloniaFact]
+    public void A_visit_keeps_no_copy_of_a_remembered_password()
+    {
+        using var app = new AppDriver();
+        app.AcceptAgreement();
+        app.Fill(Demo.Pupil, Demo.Password);
+        app.Tap("记住密码");
+        app.Login.StartVisistorMode();
+        app.WaitUntil(() => app.Screens is MainMenu3);
+        Assert.Null(app.Devices.Devices.Credentials.Get("RemberPasswordVISITOR"));
+    }
 }

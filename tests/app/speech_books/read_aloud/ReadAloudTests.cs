@@ -51,6 +51,23 @@ public class ReadAloudTests
         Assert.True(app.Answers[0] is { correctAnswer: true, image: not null });
     }
 
+    [AvaloniaFact]
+    public void Neither_sound_nor_microphone_goes_on_under_the_report_card()
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun([DemoRows.Of(Kind.LISTEN_AND_READ_QR)[0]], Run.Test);
+        var controls = app.Page<LISTEN_AND_READ_QR>().Controls;
+        app.Tap(controls.mButtonStartPlayging);
+        app.GoOn();
+        Assert.True(app.Devices.Speaker.Played[^1].IsOver);
+
+        app.Tap(app.InFront<ReportCardList>()[0].mButtons.Children[0]);
+        app.Tap(controls.mButtonStartRecording);
+        Assert.True(app.Devices.Microphone.IsOpen);
+        app.GoOn();
+        Assert.False(app.Devices.Microphone.IsOpen);
+    }
+
     [AvaloniaTheory]
     [InlineData("zh")]
     [InlineData("en")]
