@@ -9,7 +9,7 @@ public class AccountRequestTests : ServerTest
     [Theory]
     [InlineData("registered_New", "student")]
     [InlineData("teacher_registered_New", "teacher")]
-    public void ANewAccountSignsInWithAPasswordThatIsNotStored(string path, string type)
+    public void A_new_account_signs_in_with_a_password_that_is_not_stored(string path, string type)
     {
         const string password = "a&b #+%密";
         var register = $"{path}?username={NewPhone}&password={Uri.EscapeDataString(password)}&useraccount=tom1&type=NEW";
@@ -25,7 +25,7 @@ public class AccountRequestTests : ServerTest
     }
 
     [Fact]
-    public void ACodeIsDeliveredUnlessANewAccountsNumberIsTaken()
+    public void A_code_is_delivered_unless_a_new_accounts_number_is_taken()
     {
         Assert.Equal(Quoted(1002), Server.Get($"verification_New_Account?username={Demo.Teacher}&verification=1111"));
         Server.Get($"verification_New_Account?username={NewPhone}&verification=0123");
@@ -37,7 +37,7 @@ public class AccountRequestTests : ServerTest
     }
 
     [Fact]
-    public void APasswordChangeTakesTheAccountsTicketOnceOrItsPassword()
+    public void A_password_change_takes_the_accounts_ticket_once_or_its_password()
     {
         HttpStatusCode Change(object? proof, string password) =>
             Server.StatusOf($"userStpasswordNew?User={Demo.Pupil}&password={proof}&passwordNew={password}&type=student");
@@ -54,7 +54,7 @@ public class AccountRequestTests : ServerTest
     [Theory]
     [InlineData("registered_New?userid=1001&type=UPDATE_ACCOUNT&username=", "student", 1004)]
     [InlineData("teacher_registered_New?type=UPDATE_ACCOUNT&userid=1002&account=", "teacher", 1001)]
-    public void APhoneNumberChangesOnlyToAFreeOne(string change, string type, int changed)
+    public void A_phone_number_changes_only_to_a_free_one(string change, string type, int changed)
     {
         Assert.Equal(Quoted(1000), Server.Get(change + Demo.Visitor));
         Assert.Equal(Quoted(changed), Server.Get(change + NewPhone));
@@ -62,7 +62,7 @@ public class AccountRequestTests : ServerTest
     }
 
     [Fact]
-    public void ACarrierUserIsKnownAfterSigningUp()
+    public void A_carrier_user_is_known_after_signing_up()
     {
         string Identify(string token) => Server.Get($"yidong_New?appToken={token}&userType=3");
         string SignUp(string phone) =>

@@ -5,7 +5,7 @@ namespace Tarnwick.Tests;
 public class ClassRequestTests : ServerTest
 {
     [Fact]
-    public void ACertifiedTeacherCreatesAClassOfANewName()
+    public void A_certified_teacher_creates_a_class_of_a_new_name()
     {
         string Create(string name, int teacher = Demo.TeacherId, int school = Demo.SchoolId, int grade = 3) =>
             Server.Get($"class_tab_New?name={name}&scid={school}&sgid={grade}&subjectid=1&teacherid={teacher}&type=NEW");
@@ -18,7 +18,7 @@ public class ClassRequestTests : ServerTest
     }
 
     [Fact]
-    public void ATeacherAsksToJoinIsAcceptedAndLeaves()
+    public void A_teacher_asks_to_join_is_accepted_and_leaves()
     {
         var join = $"class_tab_New?classid={Demo.OtherClassId}&scid=1000&sgid=3&subjectid=1&teacherid={Demo.TeacherId}&type=JOIN";
         Assert.Equal([Done, Refused], new[] { Server.Get(join), Server.Get(join) });
@@ -34,7 +34,7 @@ public class ClassRequestTests : ServerTest
     }
 
     [Fact]
-    public void AnOwnerRejectsRemovesAndDisbands()
+    public void An_owner_rejects_removes_and_disbands()
     {
         Server.Get($"class_certification?classid={Demo.ClassId}&id={Demo.WaitingTeacherId}&tag=0");
         Assert.Single(Server.GetList($"get_class_tab_teacher_TableList?classid={Demo.ClassId}"));
@@ -50,7 +50,7 @@ public class ClassRequestTests : ServerTest
     }
 
     [Fact]
-    public void DisbandingDiscardsWhatWasUploadedToTheClass()
+    public void Disbanding_discards_what_was_uploaded_to_the_class()
     {
         var homework = Server.GetList($"gethomework_tab_TableList?classid={Demo.ClassId}&homeworkdate=20190318&contentstyle=1");
         var post = Server.Get($"friendzone_tab_New?content=SGkg&userid={Demo.TeacherId}&classid={Demo.ClassId}&type=NEW");
@@ -69,7 +69,7 @@ public class ClassRequestTests : ServerTest
     [InlineData("class_disband?classid=1001&teacherid=1004")]
     [InlineData("class_drop_out?classid=1001&teacherid=1002")]
     [InlineData("class_certification?classid=1001&id=1002&tag=0")]
-    public void AClassIsNeverTakenFromItsOwner(string request)
+    public void A_class_is_never_taken_from_its_owner(string request)
     {
         Assert.Equal(HttpStatusCode.Forbidden, Server.StatusOf(request));
         Assert.Contains("2 member owner", Standings(Demo.TeacherId));

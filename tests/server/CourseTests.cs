@@ -20,7 +20,7 @@ public class CourseTests
     static readonly int[] EveryOptionTypes = [0, 1, 12, 14, 16, 21, 23, 25, 26, 27, 31, 35, 38, 40, 44, 48, 49];
 
     [Fact]
-    public void EveryBookHasWholeUnitsAndEveryTestIsWorthAHundred()
+    public void Every_book_has_whole_units_and_every_test_is_worth_a_hundred()
     {
         Assert.Equal("3A 3A 3B 3B 4A 4B 5A 5B 6A 6B", string.Join(' ', DemoCourse.Units.Select(unit => unit.Grade)));
         Assert.All(DemoCourse.Units, unit =>
@@ -38,7 +38,7 @@ public class CourseTests
     }
 
     [Fact]
-    public void GradeThreeUsesEveryTypeAndOnlyFourthPeriodsNeedAMicrophone()
+    public void Grade_three_uses_every_type_and_only_fourth_periods_need_a_microphone()
     {
         var inPeriods = Pages.Where(page => page.Lesson is { IsTest: false, Unit.Grade: ['3', _] });
         Assert.Equal(Enumerable.Range(0, 50), inPeriods.Select(TypeOf).Distinct().Order());
@@ -46,7 +46,7 @@ public class CourseTests
     }
 
     [Fact]
-    public void EveryPageFitsItsTemplate() => AssertOfEachPage(page =>
+    public void Every_page_fits_its_template() => AssertOfEachPage(page =>
     {
         var type = TypeOf(page);
         var (_, least, most) = OptionCounts.Single(counts => counts.Types.Contains(type));
@@ -67,7 +67,7 @@ public class CourseTests
     });
 
     [Fact]
-    public void EveryPictureAndRecordingIsThere() => AssertOfEachPage(page =>
+    public void Every_picture_and_recording_is_there() => AssertOfEachPage(page =>
     {
         foreach (var exercise in page.Questions.Select(question => question.Exercise))
         {
@@ -85,7 +85,7 @@ public class CourseTests
     });
 
     [Fact]
-    public void RightAnswersAreSpreadOverTheLetters()
+    public void Right_answers_are_spread_over_the_letters()
     {
         var keys = Pages.Where(page => page.Kind.Layout == RowLayout.Choice).SelectMany(page => page.Questions)
             .Where(question => question.Exercise.Options.Length == 3).Select(question => question.Exercise.Key).ToList();

@@ -10,7 +10,7 @@ public class HomeworkRequestTests : ServerTest
     const int Homework = 1;
 
     [Fact]
-    public void TheSeededDayHasItsListFirstAndThenItsReplies()
+    public void The_seeded_day_has_its_list_first_and_then_its_replies()
     {
         var records = Records(Homework, "20190318");
         Assert.StartsWith("\n08:10 AM\n选一本绘本，大声朗读一遍。 \n____\n08:10 AM\n", Decoded(records[0]["content"]));
@@ -20,7 +20,7 @@ public class HomeworkRequestTests : ServerTest
     }
 
     [Fact]
-    public void ADateHasOneListOfEachKindHoweverLong()
+    public void A_date_has_one_list_of_each_kind_however_long()
     {
         var longList = string.Concat(Enumerable.Repeat($"\n{new string('读', 150)}\n____", 40));
         Assert.Equal(Quoted(0), Size(Homework));
@@ -36,7 +36,7 @@ public class HomeworkRequestTests : ServerTest
     }
 
     [Fact]
-    public void RepliesByTextAndVoiceOutlastAnEditUntilTheyAreDeleted()
+    public void Replies_by_text_and_voice_outlast_an_edit_until_they_are_deleted()
     {
         Save(Homework, "read");
         string Upload(string suffix, int pupil = Demo.PupilId) =>

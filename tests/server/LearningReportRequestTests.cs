@@ -5,7 +5,7 @@ public class LearningReportRequestTests : ServerTest
     const int Newcomer = 1021;
 
     [Fact]
-    public void EachSkillIsTheMeanOfTheAnswersWordsAndPagesThatExerciseIt()
+    public void Each_skill_is_the_mean_of_the_answers_words_and_pages_that_exercise_it()
     {
         var report = $"get_study_report_New?userid={Newcomer}";
         Assert.Equal("\"null\"", Server.Get(report));

@@ -10,7 +10,7 @@ public class LocalServerTests : ServerTest
     const string Avatar = "avatars/panda.png";
 
     [Fact]
-    public async Task ARequestSentBeforeItServesIsAnsweredOnceItDoes()
+    public async Task A_request_sent_before_it_serves_is_answered_once_it_does()
     {
         using var data = new TempFolder();
         await using var server = LocalServer.Bind(TestServer.OptionsFor(data.Path) with { DemoPassword = "other" });
@@ -22,7 +22,7 @@ public class LocalServerTests : ServerTest
     }
 
     [Fact]
-    public void APortInUseIsReportedAtOnce()
+    public void A_port_in_use_is_reported_at_once()
     {
         var options = TestServer.OptionsFor(Server.DataFolder) with { Port = new Uri(Server.ApiBase).Port };
         var fault = Assert.Throws<IOException>(() => LocalServer.Bind(options));
@@ -30,7 +30,7 @@ public class LocalServerTests : ServerTest
     }
 
     [Fact]
-    public async Task ASeedingThatBreaksOffLeavesDataThatTheNextStartSeeds()
+    public async Task A_seeding_that_breaks_off_leaves_data_that_the_next_start_seeds()
     {
         using var folder = new TempFolder();
         var options = TestServer.OptionsFor(folder.PathOf("data"));
@@ -56,11 +56,11 @@ public class LocalServerTests : ServerTest
     [InlineData("star_tab_New?userid=1001&number_star=2147483647&type=login")]
     [InlineData("registered_New?type=OTHER")]
     [InlineData("verification_New?username=1%0A2&verification=1234")]
-    public void AMissingOrMalformedValueIsABadRequest(string request) =>
+    public void A_missing_or_malformed_value_is_a_bad_request(string request) =>
         Assert.Equal(HttpStatusCode.BadRequest, Server.StatusOf(request));
 
     [Fact]
-    public void AnUploadMustBeAWholeFormWithAMediaFileOfBoundedSize()
+    public void An_upload_must_be_a_whole_form_with_a_media_file_of_bounded_size()
     {
         int Upload(string suffix, HttpContent form) =>
             (int)Server.Send(HttpMethod.Post, $"avatarLoad.action?suffix={suffix}&userid={Demo.PupilId}", form).StatusCode;
@@ -75,7 +75,7 @@ public class LocalServerTests : ServerTest
     }
 
     [Fact]
-    public void MediaComeWithLengthRangesAndValidatorsAndApiRepliesAreNeverCached()
+    public void Media_come_with_length_ranges_and_validators_and_API_replies_are_never_cached()
     {
         HttpResponseMessage GetWith(string header, object? value) =>
             TestServer.Http.Send(new(HttpMethod.Get, Server.ApiBase + Avatar) { Headers = { { header, $"{value}" } } });
@@ -95,7 +95,7 @@ public class LocalServerTests : ServerTest
     [InlineData("../school/people.json")]
     [InlineData("/etc/passwd")]
     [InlineData("avatars")]
-    public async Task NoPathLeadsOutOfTheMediaFolders(string path)
+    public async Task No_path_leads_out_of_the_media_folders(string path)
     {
         using var reply = await SendRaw(Server.ApiBase, path);
         Assert.Contains(" 404 ", await reply.ReadLineAsync());

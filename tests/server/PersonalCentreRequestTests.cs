@@ -8,7 +8,7 @@ public class PersonalCentreRequestTests : ServerTest
     [InlineData("李小龙")]
     [InlineData("Lucy")]
     [InlineData("12")]
-    public void ANameSurvivesRepeatedUploads(string name)
+    public void A_name_survives_repeated_uploads(string name)
     {
         UpdatePupil(name, Demo.ClassId);
         UpdatePupil($"{Pupil()["name"]}", Demo.ClassId);
@@ -24,7 +24,7 @@ public class PersonalCentreRequestTests : ServerTest
     [InlineData(Demo.SecondClassId, "1001 005")]
     [InlineData(-1, "-1 ")]
     [InlineData(9999, "-1 ")]
-    public void APupilsEditIsKeptWithANumberInTheChosenClass(int classId, string classAndNumber)
+    public void A_pupils_edit_is_kept_with_a_number_in_the_chosen_class(int classId, string classAndNumber)
     {
         UpdatePupil("小明", classId);
         Server.Get($"birthday_New?userid={Demo.PupilId}&birthday=2019-05-10");
@@ -35,7 +35,7 @@ public class PersonalCentreRequestTests : ServerTest
     }
 
     [Fact]
-    public void CertificationIsGrantedAfterAWhileAndOutlastsAStaleProfileUpload()
+    public void Certification_is_granted_after_a_while_and_outlasts_a_stale_profile_upload()
     {
         string Ask(int school) => Server.Get($"teacher_registered_New?name={Coded("李华")}&school={school}&num=11010X"
             + $"&userid={Demo.UncertifiedTeacherId}&type=UPDATE_certification");
@@ -57,11 +57,11 @@ public class PersonalCentreRequestTests : ServerTest
     [InlineData("青禾", 2)]
     [InlineData("maple", 1)]
     [InlineData("%%", 0)]
-    public void TheSchoolSearchFindsAnyPartOfAName(string word, int found) =>
+    public void The_school_search_finds_any_part_of_a_name(string word, int found) =>
         Assert.Equal(found, Server.GetJson($"getschool_tab_TableListSearch?pageNow=0&search_name={Coded(word)}").AsArray().Count);
 
     [Fact]
-    public void ANewAvatarGetsANewAddressAndReplacesTheOld()
+    public void A_new_avatar_gets_a_new_address_and_replaces_the_old()
     {
         string Upload(params byte[] picture)
         {
@@ -75,7 +75,7 @@ public class PersonalCentreRequestTests : ServerTest
     }
 
     [Fact]
-    public void AchievementsAreListedNewestFirstAndDeleted()
+    public void Achievements_are_listed_newest_first_and_deleted()
     {
         var user = $"userid={Demo.ClassmateId}";
         var list = $"get_academic_achievement_tab_TableList?{user}";
@@ -90,7 +90,7 @@ public class PersonalCentreRequestTests : ServerTest
     }
 
     [Fact]
-    public void FeedbackKeepsThePicturesOfItsFilledSlots()
+    public void Feedback_keeps_the_pictures_of_its_filled_slots()
     {
         Server.Post($"feedback_tab_Load.action?suffix=jpg&userid={Demo.PupilId}&useraccount={Demo.Pupil}&usertype=student",
             ("feedback_content", "5Lit5paH"), ("upload", new byte[] { 1 }), ("upload3", new byte[] { 3 }));

@@ -9,11 +9,11 @@ public class SignInRequestTests : ServerTest
     [InlineData(Demo.Pupil, "wrong", "student", 1002)]
     [InlineData(Demo.Teacher, Demo.Password, "student", 1003)]
     [InlineData("' OR 1=1 --", Demo.Password, "student", 1003)]
-    public void SignInAnswersItsStatus(string phone, string password, string type, int status) =>
+    public void Sign_in_answers_its_status(string phone, string password, string type, int status) =>
         Assert.Equal(Quoted(status), SignIn(phone, password, type));
 
     [Fact]
-    public void APupilsOwnNameIsPlainAndCodedInTheClassList()
+    public void A_pupils_own_name_is_plain_and_coded_in_the_class_list()
     {
         var pupil = Pupil();
         AssertShape(pupil, "id star", "access_token avatar birthday bloodgroup bodyweight cityid classid creationtime "
@@ -29,7 +29,7 @@ public class SignInRequestTests : ServerTest
     }
 
     [Fact]
-    public void ATeacherHasACertificationAndClasses()
+    public void A_teacher_has_a_certification_and_classes()
     {
         AssertShape(Teacher(), "id certification", "account avatar cityid creationtime name num password regionid remark "
             + "school schoolid sex subjectid teachertype useraccount");
@@ -43,7 +43,7 @@ public class SignInRequestTests : ServerTest
     }
 
     [Fact]
-    public void ASchoolComesWithTheClassesOfEachGrade()
+    public void A_school_comes_with_the_classes_of_each_grade()
     {
         AssertShape(Server.GetList($"getschool_tab_TableList1?schoolid={Demo.SchoolId}").Single(), "", "name id cityid regionid");
         Assert.Equal(Quoted("null"), Server.Get("getschool_tab_TableList1?schoolid=1"));
@@ -56,7 +56,7 @@ public class SignInRequestTests : ServerTest
     }
 
     [Fact]
-    public void CheckingInEarnsOneStarADayAndFillsTheCalendar()
+    public void Checking_in_earns_one_star_a_day_and_fills_the_calendar()
     {
         var stars = (int)Pupil()["star"]!;
         var checkIn = $"check_in_tab_New?userid={Demo.PupilId}";

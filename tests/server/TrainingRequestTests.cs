@@ -10,7 +10,7 @@ public class TrainingRequestTests : ServerTest
     const int Animals = 10302;
 
     [Fact]
-    public void TheCurriculumLeadsFromAGradeToItsLessons()
+    public void The_curriculum_leads_from_a_grade_to_its_lessons()
     {
         var grades = Server.GetList("getgrade_tab_TableList");
         Assert.Equal("3A 3B 4A 4B 5A 5B 6A 6B", Join(grades, "gradename"));
@@ -28,7 +28,7 @@ public class TrainingRequestTests : ServerTest
     }
 
     [Fact]
-    public void KeysNameWhatTheAuthorWroteAsRight()
+    public void Keys_name_what_the_author_wrote_as_right()
     {
         var blanks = Questions(Animals, 2)[^1];
         Assert.Equal("course/pictures/rabbit.jpg/nLook at my __1__./nIt __2__ two long __3__.", $"{blanks["question"]}");
@@ -43,7 +43,7 @@ public class TrainingRequestTests : ServerTest
     }
 
     [Fact]
-    public void AWrongAnswerStaysInThatPupilsBookUntilItIsCorrected()
+    public void A_wrong_answer_stays_in_that_pupils_book_until_it_is_corrected()
     {
         Assert.Empty(WrongBook());
         var classmatesBook = Join(WrongBook(Demo.ClassmateId), "id");
@@ -65,7 +65,7 @@ public class TrainingRequestTests : ServerTest
     [InlineData("READ_AND_CHOOSE_TEXT_IMAGES_IMAGES_ANSWER", Animals, 2)]
     [InlineData("LISTEN_AND_CHOOSE_TRIPPEL", Animals, 2)]
     [InlineData("LISTEN_AND_READ", Hello, 0)]
-    public void OneWrongRowBringsBackAllThatShareItsMaterialButNeverReadingAloud(string type, int unit, int rowsInBook)
+    public void One_wrong_row_brings_back_all_that_share_its_material_but_never_reading_aloud(string type, int unit, int rowsInBook)
     {
         var row = Questions(unit, 3).Last(row => $"{row["pageInterface_type"]}" == type);
         Answer(row, correct: false);
@@ -75,7 +75,7 @@ public class TrainingRequestTests : ServerTest
     }
 
     [Fact]
-    public void ALongBookComesInPartsAndKeepsThePagesOfDifferentLessonsApart()
+    public void A_long_book_comes_in_parts_and_keeps_the_pages_of_different_lessons_apart()
     {
         var rows = new[] { Hello, Animals }.SelectMany(unit => Questions(unit, 0).Concat(Questions(unit, 1))).ToList();
         rows.ForEach(row => Answer(row, correct: false));
@@ -89,7 +89,7 @@ public class TrainingRequestTests : ServerTest
     }
 
     [Fact]
-    public void TheWordQuizAsksBothWaysAndKeepsWrongWordsUntilTheyAreRight()
+    public void The_word_quiz_asks_both_ways_and_keeps_wrong_words_until_they_are_right()
     {
         var (english, chinese) = (Words("English_Chinese"), Words("Chinese_English"));
         Assert.Equal((10, 10, 20), (english.Count, chinese.Count, Words("Combined_training").Count));
@@ -113,7 +113,7 @@ public class TrainingRequestTests : ServerTest
     [InlineData("answer_tab_alone_New?userid=1&quid=10301001&correct_or_not=0")]
     [InlineData("get_wrongquestion_tab_TableList?userid=1001&next_questionid=x")]
     [InlineData("getwords_21_tab_TableList?unid=10301&type=Riddles&userid=1001")]
-    public void AMalformedRequestIsABadRequest(string request) =>
+    public void A_malformed_request_is_a_bad_request(string request) =>
         Assert.Equal(HttpStatusCode.BadRequest, Server.StatusOf(request));
 
     static string Join(IEnumerable<JsonNode> records, string key) => string.Join(' ', records.Select(record => record[key]));

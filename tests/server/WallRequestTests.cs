@@ -6,7 +6,7 @@ namespace Tarnwick.Tests;
 public class WallRequestTests : ServerTest
 {
     [Fact]
-    public void TheWallHoldsEveryAuthorAndAMomentsPageOnlyOne()
+    public void The_wall_holds_every_author_and_a_moments_page_only_one()
     {
         Assert.Equal(Quoted(2), Server.Get($"getfriendzone_tab_TableSize?classid={Demo.SecondClassId}&creator=1002&type=0"));
         Assert.Equal(Quoted(0), Server.Get("getfriendzone_tab_TableSize?classid=-1&creator=1&type=0"));
@@ -19,7 +19,7 @@ public class WallRequestTests : ServerTest
     }
 
     [Fact]
-    public void APostTakesUpToNinePicturesInOrderAndTakesThemAlongWhenDeleted()
+    public void A_post_takes_up_to_nine_pictures_in_order_and_takes_them_along_when_deleted()
     {
         var id = Server.Get(NewPost(Demo.TeacherId)).Trim('"');
         HttpStatusCode Upload(int picture, int teacher = Demo.TeacherId) => Server.Send(HttpMethod.Post,
@@ -40,7 +40,7 @@ public class WallRequestTests : ServerTest
     }
 
     [Fact]
-    public void TheSameRequestLikesAndUnlikes()
+    public void The_same_request_likes_and_unlikes()
     {
         var id = Server.Get(NewPost(Demo.TeacherId)).Trim('"');
         string HeartAfterTapBy(int pupil)
@@ -55,7 +55,7 @@ public class WallRequestTests : ServerTest
     }
 
     [Fact]
-    public void EveryFileThatTheDemoClassNamesIsServed()
+    public void Every_file_that_the_demo_class_names_is_served()
     {
         var homework = new[] { 16, 17, 18 }.SelectMany(day =>
             Server.GetList($"gethomework_tab_TableList?classid={Demo.ClassId}&homeworkdate=201903{day}&contentstyle=1"));

@@ -6,7 +6,7 @@ namespace Tarnwick.Tests;
 public class DevicesTests : MediaTest
 {
     [Fact]
-    public void OnlyPhoneNumbersAndWebPagesAreOpened()
+    public void Only_phone_numbers_and_web_pages_are_opened()
     {
         string[] allowed = ["tel:4001234567", "http://example.com/a", "HTTPS://example.com/"];
         string[] refused = ["file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", ""];
@@ -16,7 +16,7 @@ public class DevicesTests : MediaTest
     }
 
     [AvaloniaFact]
-    public async Task TheDesktopCopiesTextKeepsItsIdAndReachesALocalBackend()
+    public async Task The_desktop_copies_text_keeps_its_id_and_reaches_a_local_backend()
     {
         var window = new Window();
         using var desktop = Devices.ForDesktop(window, Folder.Path, "http://127.0.0.1:1/", null);
@@ -30,7 +30,7 @@ public class DevicesTests : MediaTest
     }
 
     [Fact]
-    public void SecretsSurviveARestartUnreadableToOthers()
+    public void Secrets_survive_a_restart_unreadable_to_others()
     {
         var store = Devices.Current.Credentials;
         store.Set("pupil", "open sesame");
@@ -49,7 +49,7 @@ public class DevicesTests : MediaTest
     }
 
     [Fact]
-    public void ADamagedCredentialFileIsEmptyAndCanBeWrittenAgain()
+    public void A_damaged_credential_file_is_empty_and_can_be_written_again()
     {
         Directory.CreateDirectory(Folder.PathOf("credentials"));
         File.WriteAllText(Folder.PathOf("credentials/secrets.bin"), "rubbish");
@@ -63,7 +63,7 @@ public class DevicesTests : MediaTest
     }
 
     [Fact]
-    public void ASlowKeychainHoldsNobodyUpAndLosesNoChange()
+    public void A_slow_keychain_holds_nobody_up_and_loses_no_change()
     {
         new FileVault(Folder.Path).Write([.. """{"kept":"1","changed":"1","removed":"1"}"""u8]);
         var unlocked = new TaskCompletionSource<IVault>();
@@ -80,7 +80,7 @@ public class DevicesTests : MediaTest
     }
 
     [Fact]
-    public void AnalyticsKeepTheLatestEventsWithinTheirBound()
+    public void Analytics_keep_the_latest_events_within_their_bound()
     {
         var analytics = new Analytics(Folder.Path, mostBytesPerFile: 1000);
 

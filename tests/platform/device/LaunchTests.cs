@@ -3,7 +3,7 @@ namespace Tarnwick.Tests;
 public class LaunchTests : MediaTest
 {
     [Fact]
-    public void ALinkWaitsForItsListenerAndIsHeardOnce()
+    public void A_link_waits_for_its_listener_and_is_heard_once()
     {
         var (launch, heard) = (new Launch(), new List<string>());
 
@@ -16,7 +16,7 @@ public class LaunchTests : MediaTest
     }
 
     [Fact]
-    public void LaterLaunchesReachTheRunningAppUntilItCloses()
+    public void Later_launches_reach_the_running_app_until_it_closes()
     {
         var (launch, heard) = (new Launch(), new List<string?>());
         launch.PauseChanged += paused => heard.Add($"{paused} {launch.AppToken} {launch.UserType}");

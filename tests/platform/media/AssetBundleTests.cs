@@ -7,7 +7,7 @@ public class AssetBundleTests : MediaTest
     static readonly (string, byte[]) Document = (AssetBundle.DocumentName, [.. "\uFEFF{\"title\":\"小猫\"}"u8]);
 
     [AvaloniaFact]
-    public void ABundleGivesItsDocumentPicturesAndSounds()
+    public void A_bundle_gives_its_document_pictures_and_sounds()
     {
         var zip = Zip(Document, ("1.png", PicturesTests.RedCornerOnNothing(8, 4)), ("1.mp3", ToneFile("1.mp3")));
 
@@ -20,7 +20,7 @@ public class AssetBundleTests : MediaTest
     }
 
     [Fact]
-    public void WhatIsNoWholeBundleOrUnpacksToTooMuchIsRefused()
+    public void What_is_no_whole_bundle_or_unpacks_to_too_much_is_refused()
     {
         var padding = new byte[21 * 1024 * 1024];
         byte[][] files =

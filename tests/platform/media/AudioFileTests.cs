@@ -13,7 +13,7 @@ public class AudioFileTests : MediaTest
     [InlineData("tone.ogg", 1, 16000)]
     [InlineData("tone.ogg", 2, 44100)]
     [InlineData("tone.wav", 2, 8000)]
-    public void ASoundKeepsItsPitchAndLength(string name, int channels, int rate)
+    public void A_sound_keeps_its_pitch_and_length(string name, int channels, int rate)
     {
         var clip = Await(AudioClip.Load(ToneFile(name, "-ac", $"{channels}", "-ar", $"{rate}")));
 
@@ -40,7 +40,7 @@ public class AudioFileTests : MediaTest
     });
 
     [Fact]
-    public void AWavIsReadPastOtherChunks()
+    public void A_WAV_is_read_past_other_chunks()
     {
         byte[] file = [.. Header, .. "LIST"u8, 3, 0, 0, 0, 1, 2, 3, 0, .. "data"u8, 4, 0, 0, 0, 0x00, 0x80, 0xFF, 0x7F, 0, 0, 9];
 
@@ -48,7 +48,7 @@ public class AudioFileTests : MediaTest
     }
 
     [Fact]
-    public void AnUnsoundWavIsAFormatFailure()
+    public void An_unsound_WAV_is_a_format_failure()
     {
         byte[][] files =
         [
@@ -67,7 +67,7 @@ public class AudioFileTests : MediaTest
     [InlineData(2, 44100, 0.4)]
     [InlineData(2, 44100, 3)]
     [InlineData(1, 16000, 1)]
-    public void AnEncodedClipIsOggVorbisOfTheSameSound(int channels, int rate, double seconds)
+    public void An_encoded_clip_is_Ogg_Vorbis_of_the_same_sound(int channels, int rate, double seconds)
     {
         var tone = Tone(seconds, rate).Samples;
         var clip = new AudioClip([.. tone.SelectMany(sample => Enumerable.Repeat(sample, channels))], channels, rate);

@@ -7,7 +7,7 @@ public class AudioPlaybackTests : MediaTest
     public AudioPlaybackTests() => Devices.Current.Fetch = url => mDownloads[url] = new();
 
     [Fact]
-    public void AClipTakesItsTimeThroughAPauseAndASeek()
+    public void A_clip_takes_its_time_through_a_pause_and_a_seek()
     {
         var source = new AudioSource();
         var endings = new List<double>();
@@ -29,7 +29,7 @@ public class AudioPlaybackTests : MediaTest
     }
 
     [Fact]
-    public void OnlyTheLatestUrlIsPlayedAndOnlyWhenNotPaused()
+    public void Only_the_latest_URL_is_played_and_only_when_not_paused()
     {
         var (player, file, stops) = (new StreamingPlayer(), ToneFile("tone.ogg"), 0);
         player.Stopped += () => stops++;
@@ -54,7 +54,7 @@ public class AudioPlaybackTests : MediaTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFailedStreamSaysSoAndCanBeTriedAgain(bool repliesRubbish)
+    public void A_failed_stream_says_so_and_can_be_tried_again(bool repliesRubbish)
     {
         var (player, failures) = (new StreamingPlayer(), 0);
         player.Failed += _ => failures++;
@@ -70,7 +70,7 @@ public class AudioPlaybackTests : MediaTest
     }
 
     [Fact]
-    public void ARecordingStopsWhenFullUnlessItLoops()
+    public void A_recording_stops_when_full_unless_it_loops()
     {
         var ramp = Enumerable.Range(0, 3000).Select(i => i / 3000f).ToArray();
         Fakes.Microphone.Hears = new(ramp, 1, 1000);
@@ -86,7 +86,7 @@ public class AudioPlaybackTests : MediaTest
     }
 
     [AvaloniaFact]
-    public void StopAllLetsGoOfEverythingInSilence()
+    public void StopAll_lets_go_of_everything_in_silence()
     {
         var (source, stream, video, camera) = (new AudioSource(), new StreamingPlayer(), new VideoPlayback(), new Viewfinder());
         source.Ended += () => Assert.Fail("The clip ended.");

@@ -9,7 +9,7 @@ public class CameraTests : MediaTest
     readonly Viewfinder mCamera = new();
 
     [AvaloniaFact]
-    public void ACodeIsDeliveredOncePerScan()
+    public void A_code_is_delivered_once_per_scan()
     {
         var scanned = new List<string>();
         mCamera.Scanned += scanned.Add;
@@ -29,7 +29,7 @@ public class CameraTests : MediaTest
     }
 
     [AvaloniaFact]
-    public void ACameraThatIsRefusedOrLeftWhileOpeningStaysOff()
+    public void A_camera_that_is_refused_or_left_while_opening_stays_off()
     {
         var opening = mCamera.Start();
         mCamera.Stop();
@@ -42,7 +42,7 @@ public class CameraTests : MediaTest
     }
 
     [Fact]
-    public void AFolderGivenAsTheCameraShowsItsPicturesInTurn()
+    public void A_folder_given_as_the_camera_shows_its_pictures_in_turn()
     {
         File.WriteAllBytes(Folder.PathOf("1.png"), QrPicture("one"));
         File.WriteAllBytes(Folder.PathOf("2.png"), QrPicture("two"));

@@ -11,7 +11,7 @@ public class PicturesTests
     [InlineData(3, 40, 20, 37, 17)]
     [InlineData(6, 20, 40, 17, 2)]
     [InlineData(8, 20, 40, 2, 37)]
-    public void APhotoIsShrunkAndTurnedUpright(byte orientation, int width, int height, int redX, int redY)
+    public void A_photo_is_shrunk_and_turned_upright(byte orientation, int width, int height, int redX, int redY)
     {
         var jpeg = RedCornerOnNothing(400, 200, SKEncodedImageFormat.Jpeg);
         byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation];
@@ -24,7 +24,7 @@ public class PicturesTests
     }
 
     [AvaloniaFact]
-    public void TransparencyIsSavedAsWhite()
+    public void Transparency_is_saved_as_white()
     {
         using var saved = SKBitmap.Decode(Pictures.EncodeJpeg(Pictures.Decode(RedCornerOnNothing(64, 64))!, 90));
 
@@ -32,7 +32,7 @@ public class PicturesTests
     }
 
     [AvaloniaFact]
-    public void WhatIsNoWholePictureOrFarTooLargeGivesNone()
+    public void What_is_no_whole_picture_or_far_too_large_gives_none()
     {
         using var huge = new SKBitmap(9000, 9000, SKColorType.Gray8, SKAlphaType.Opaque);
         huge.Erase(SKColors.Black);

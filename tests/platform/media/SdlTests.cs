@@ -10,7 +10,7 @@ public class SdlTests : MediaTest
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     [Fact]
-    public void SoundPassesThroughTheRealDevicesAtItsPitch()
+    public void Sound_passes_through_the_real_devices_at_its_pitch()
     {
         var output = Folder.PathOf("speaker.raw");
         UseDriver("disk");
@@ -39,7 +39,7 @@ public class SdlTests : MediaTest
     }
 
     [Fact]
-    public void WithNoSoundCardNothingOpensAndNothingBreaks()
+    public void With_no_sound_card_nothing_opens_and_nothing_breaks()
     {
         UseDriver("absent");
         IMicrophone microphone = new SdlMicrophone();

@@ -18,7 +18,7 @@ public class VideoPlaybackTests : MediaTest
         SKBitmap.Decode(Pictures.EncodeJpeg(mVideo.Picture.Bitmap!, 90)).GetPixel(8, 8) is { Blue: > 200, Red: < 50 };
 
     [AvaloniaFact]
-    public async Task ARemoteVideoPlaysWithItsSoundInStep()
+    public async Task A_remote_video_plays_with_its_sound_in_step()
     {
         Render("a film.mp4", Film);
         await using var server = await ServeFolder();
@@ -43,7 +43,7 @@ public class VideoPlaybackTests : MediaTest
     }
 
     [AvaloniaFact]
-    public void APausedVideoSeeksAndGoesOnMuted()
+    public void A_paused_video_seeks_and_goes_on_muted()
     {
         mVideo.Open(Render("film.mp4", Film));
         mVideo.Play();
@@ -66,7 +66,7 @@ public class VideoPlaybackTests : MediaTest
     [InlineData(SilentFilm)]
     [InlineData(SilentFilm + ";sine=d=1")]
     [InlineData("color=red:63x47:d=1;sine=d=4")]
-    public void AVideoTakesTheTimeOfItsLongerTrack(string graph)
+    public void A_video_takes_the_time_of_its_longer_track(string graph)
     {
         mVideo.Open(Render("film.mkv", graph, "-c:v", "ffv1"));
         mVideo.Play();
@@ -77,7 +77,7 @@ public class VideoPlaybackTests : MediaTest
     }
 
     [AvaloniaFact]
-    public async Task OnlyAPlainWholeVideoInAFileOrOnTheWebPlays()
+    public async Task Only_a_plain_whole_video_in_a_file_or_on_the_web_plays()
     {
         var film = Render("film.ts", Film);
         await using var server = await ServeFolder();

@@ -8,7 +8,7 @@ namespace Tarnwick.Tests;
 public class DrawnWidgetTests
 {
     [AvaloniaFact]
-    public void LinesStayOnTheirBoxes()
+    public void Lines_stay_on_their_boxes()
     {
         Border Box(double x, double y) =>
             new() { Width = 300, Height = 200, [Canvas.LeftProperty] = x, [Canvas.TopProperty] = y };
@@ -29,7 +29,7 @@ public class DrawnWidgetTests
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(40)]
-    public void AReportDrawsItsScores(int tests)
+    public void A_report_draws_its_scores(int tests)
     {
         var (radar, line) = (new RadarChart { Height = 760 }, new LineChart { Height = 600 });
         var percent = new TextBlock { Text = "72%", TextAlignment = TextAlignment.Center, Margin = new Thickness(0, 68) };
@@ -52,7 +52,7 @@ public class DrawnWidgetTests
     }
 
     [AvaloniaFact]
-    public void ACaptureIsCutInCanvasUnits()
+    public void A_capture_is_cut_in_canvas_units()
     {
         var page = Quarters(1000, 1600);
         using var stage = new WidgetStage(page);
@@ -64,7 +64,7 @@ public class DrawnWidgetTests
     }
 
     [AvaloniaFact]
-    public void AScaledCaptureKeepsTextInsideClippedControls()
+    public void A_scaled_capture_keeps_text_inside_clipped_controls()
     {
         var words = new RichText { Markup = "<color=blue>█</color><color=lime>█</color>", FontSize = 100 };
         var card = new Border { Margin = new Thickness(0, 1500, 0, 0), ClipToBounds = true, Opacity = 0.6, Child = words };
@@ -74,7 +74,7 @@ public class DrawnWidgetTests
     }
 
     [AvaloniaFact]
-    public void TheOvalMovesAndResizesInsideThePicture()
+    public void The_oval_moves_and_resizes_inside_the_picture()
     {
         var quarters = Quarters(400, 200);
         using var studio = new WidgetStage(quarters);

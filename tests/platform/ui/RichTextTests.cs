@@ -13,11 +13,11 @@ public class RichTextTests
     [InlineData("</b><b>x</b></b>", "</b>x</b>")]
     [InlineData("<b><i>x</b></i>", "<i>x</i>")]
     [InlineData("<color=nope>x</color><size=0>y</size>", "<color=nope>x</color><size=0>y</size>")]
-    public void OnlyKnownAndPairedTagsAreMarkup(string markup, string shown) =>
+    public void Only_known_and_paired_tags_are_markup(string markup, string shown) =>
         Assert.Equal(shown, new RichText { Markup = markup }.Text);
 
     [AvaloniaFact]
-    public void TypedTextIsNeverMarkup()
+    public void Typed_text_is_never_markup()
     {
         const string typed = "</b><lt><color=red>hi</color>";
         var label = new RichText { Markup = $"<b>{RichText.Escape(typed)}</b>" };
@@ -27,7 +27,7 @@ public class RichTextTests
     }
 
     [AvaloniaFact]
-    public void NewTagsRedrawTheSameWords()
+    public void New_tags_redraw_the_same_words()
     {
         var label = new RichText { Markup = "The __B__ 猫\nA. b", TextAlignment = TextAlignment.Center };
         using var stage = new WidgetStage(label);
@@ -43,7 +43,7 @@ public class RichTextTests
     [InlineData("grandmother", 1, 50, 70)]
     [InlineData("a red kite ", 6, 25, 45)]
     [InlineData("a red kite ", 200, 15, 15)]
-    public void BestFitTakesTheLargestSizeThatKeepsWordsWhole(string words, int times, double atLeast, double atMost)
+    public void Best_fit_takes_the_largest_size_that_keeps_words_whole(string words, int times, double atLeast, double atMost)
     {
         var label = new RichText { Markup = string.Concat(Enumerable.Repeat(words, times)), LargestSize = 92 };
         using var stage = new WidgetStage(new Border { Width = 400, Height = 200, Child = label });

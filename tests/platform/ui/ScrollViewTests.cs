@@ -11,7 +11,7 @@ public class ScrollViewTests
     int mClicks;
 
     [AvaloniaFact]
-    public void ADragScrollsAndOnlyATapClicks()
+    public void A_drag_scrolls_and_only_a_tap_clicks()
     {
         var view = ListOf(40);
         using var stage = new WidgetStage(view);
@@ -26,7 +26,7 @@ public class ScrollViewTests
     }
 
     [AvaloniaFact]
-    public void AFlingCoastsUntilAPressCatchesIt()
+    public void A_fling_coasts_until_a_press_catches_it()
     {
         var view = ListOf(40);
         using var stage = new WidgetStage(view);
@@ -40,7 +40,7 @@ public class ScrollViewTests
     }
 
     [AvaloniaFact]
-    public void InnerControlsKeepTheirOwnGestures()
+    public void Inner_controls_keep_their_own_gestures()
     {
         var strip = new ScrollView
         {
@@ -61,7 +61,7 @@ public class ScrollViewTests
     }
 
     [AvaloniaFact]
-    public void AScrollAskedBeforeLayoutHappensAfterIt()
+    public void A_scroll_asked_before_layout_happens_after_it()
     {
         var view = ListOf(40);
         (view.IsVisible, view.Padding) = (false, new Thickness(48));
@@ -77,7 +77,7 @@ public class ScrollViewTests
     }
 
     [AvaloniaFact]
-    public void AFixedHandleKeepsItsLengthAndCanBeDragged()
+    public void A_fixed_handle_keeps_its_length_and_can_be_dragged()
     {
         var content = new Border { Height = 3000 };
         var view = new ScrollRect_fix { verticalScrollbarHandlerSize = 0.25, Content = content };

@@ -6,7 +6,7 @@ namespace Tarnwick.Tests;
 public class SpinnerTests
 {
     [AvaloniaFact]
-    public void SpinnersTurnOnlyWhileShown()
+    public void Spinners_turn_only_while_shown()
     {
         var (cog, tumbler) = (new Rotatecog(), new ObjectRotation());
         var panel = new Panel { IsVisible = false, Children = { cog, tumbler } };

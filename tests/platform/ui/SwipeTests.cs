@@ -12,7 +12,7 @@ public class SwipeTests
     [InlineData(1, -150, true, 2)]
     [InlineData(2, -400, false, 2)]
     [InlineData(0, 400, true, 0)]
-    public void APagerSnapsToAWholePage(int start, double right, bool fling, int end)
+    public void A_pager_snaps_to_a_whole_page(int start, double right, bool fling, int end)
     {
         var pager = new SnapPager();
         pager.Children.AddRange(new[] { Palette.TileYellow, Palette.TileGreen, Palette.TilePink }
@@ -36,7 +36,7 @@ public class SwipeTests
     [InlineData(300, 100, true, "left")]
     [InlineData(150, -160, true, "")]
     [InlineData(-300, 0, false, "")]
-    public void ALongSidewaysSwipePressesAShownButton(double right, double down, bool shown, string expected)
+    public void A_long_sideways_swipe_presses_a_shown_button(double right, double down, bool shown, string expected)
     {
         var (back, next) = (new Button { Name = "left" }, new Button { Name = "right" });
         var buttons = new StackPanel { IsVisible = shown, Children = { back, next } };

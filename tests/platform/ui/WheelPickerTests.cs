@@ -7,7 +7,7 @@ public class WheelPickerTests
     readonly List<string> mReported = [];
 
     [AvaloniaFact]
-    public void EveryInputTurnsTheWheelByWholeRows()
+    public void Every_input_turns_the_wheel_by_whole_rows()
     {
         var wheel = WheelOfDays();
         using var stage = new WidgetStage(wheel);
@@ -32,7 +32,7 @@ public class WheelPickerTests
     }
 
     [AvaloniaFact]
-    public void ARefillReportsItsFirstItem()
+    public void A_refill_reports_its_first_item()
     {
         var wheel = WheelOfDays();
         wheel.Items.Clear();
