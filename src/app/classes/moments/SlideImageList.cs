@@ -1,4 +1,4 @@
-namespace Tarnwick.Shell;
+namespace Tarnwick.Classes;
 
 /// <summary>One slide of a picture slide show: the thumbnail at first, the large picture once it has been asked for.</summary>
 public sealed class SlideImageList : Decorator
