@@ -51,12 +51,3 @@ public sealed class CredentialStore
     void Save() =>
         mVault?.Write(JsonSerializer.SerializeToUtf8Bytes(mSecrets.Where(one => one.Value is not null).ToDictionary()));
 }
-
-/// <summary>A protected place for one block of bytes.</summary>
-interface IVault
-{
-    /// <summary>Empty if nothing was written yet.</summary>
-    byte[] Read();
-
-    void Write(byte[] content);
-}

@@ -2,12 +2,6 @@ using System.Net;
 
 namespace Tarnwick.Platform;
 
-/// <summary>Carries one request. The job ends, and progress is reported, on later frames of the UI thread.</summary>
-public interface IHttpTransport
-{
-    Job<HttpReply> Send(HttpRequest request, Action<long, long> progress, CancellationToken abort);
-}
-
 /// <summary>The real network, with the response cache in front of it.</summary>
 public sealed class HttpTransport(ResponseCache cache) : IHttpTransport, IDisposable
 {

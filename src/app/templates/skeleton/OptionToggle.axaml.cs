@@ -2,8 +2,6 @@ using Material.Icons;
 
 namespace Tarnwick.Templates;
 
-public enum Marking { None, Right, Wrong }
-
 /// <summary>An answer to tap. Its look tells whether it is picked, locked, or marked right or wrong.</summary>
 public partial class OptionToggle : Toggle
 {

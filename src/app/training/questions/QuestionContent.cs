@@ -27,31 +27,3 @@ public abstract record QuestionContent
     /// <summary>A line of the question; empty where it has no such line.</summary>
     public string Line(int index) => Lines.ElementAtOrDefault(index) ?? "";
 }
-
-/// <summary>A question row with its line marks turned into line breaks.</summary>
-public sealed record TraningJSONData : QuestionContent
-{
-    public int? Id, Gradeid, Question_number;
-    public string Unitid = "", Periodid = "";
-    public string Unit = "", PeriodORTest = "";
-    public string PageInterface_Type = "";
-    public string Score = "";
-}
-
-/// <summary>One question of a page.</summary>
-public sealed record UnitPeriodTestData : QuestionContent
-{
-    public int Score;
-    public UnitPeriodTestDataJSON? mUnitPeriodTestDataJSON;
-
-    public UnitPeriodTestData() { }
-
-    public UnitPeriodTestData(TraningJSONData row) : base(row)
-    {
-        Score = int.TryParse(row.Score, out var score) ? score : 0;
-        mUnitPeriodTestDataJSON = new($"{LoginManager.Pupil?.id ?? 1}", "1", row.Unitid, row.Periodid, row.Id, row.Tag);
-    }
-}
-
-/// <summary>What the upload of a question's answer names: pupil, subject, unit, period, question and skill.</summary>
-public sealed record UnitPeriodTestDataJSON(string userid, string suid, string unid, string peid, int? quid, string tag);

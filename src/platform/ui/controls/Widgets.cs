@@ -27,11 +27,3 @@ public static class Widgets
     public static void Press(this Button button) =>
         button.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
 }
-
-/// <summary>Lets a layout name a parameterless method of its controller: <c>When.Clicked="StartLogin"</c>.</summary>
-public sealed class When
-{
-    When() { }
-
-    public static void SetClicked(Button button, Action action) => button.OnClick(action);
-}

@@ -171,9 +171,3 @@ public sealed class Stage
         : control.GetLogicalChildren().OfType<Control>().OrderBy(child => child.ZIndex)
             .SelectMany(InDrawingOrder).Prepend(control);
 }
-
-/// <summary>A control that takes the back key while it is visible and not covered.</summary>
-public interface IBackKeyListener
-{
-    void OnBackKey();
-}
