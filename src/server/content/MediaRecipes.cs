@@ -26,18 +26,15 @@ public static partial class MediaRecipes
     public static string ReadSource(string file) => ReadSource(file, recipe => recipe.Path);
 
     public static string ReadSource(string file, Func<MediaRecipe, string> replace) =>
-        Replace(File.ReadAllText(file), file.EndsWith(".json"), replace);
+        Inline().Replace(File.ReadAllText(file), match => replace(RecipeOf(match, isJson: file.EndsWith(".json"))));
 
-    /// <summary>The text with a media path in the place of each recipe.</summary>
-    public static string Resolve(string text) => Replace(text, isJson: false, recipe => recipe.Path);
-
-    static string Replace(string text, bool isJson, Func<MediaRecipe, string> replace) => Inline().Replace(text, match =>
+    static MediaRecipe RecipeOf(Match match, bool isJson)
     {
         var words = match.Groups["text"].Value;
         if (isJson)
             words = JsonSerializer.Deserialize<string>($"\"{words}\"")!;
-        return replace(new MediaRecipe(match.Groups["kind"].Value, Blanks().Replace(words, " ").Trim()));
-    });
+        return new MediaRecipe(match.Groups["kind"].Value, Blanks().Replace(words, " ").Trim());
+    }
 
     [GeneratedRegex(@"\{(?<kind>picture|speech|recording|video):(?<text>[^{}]*)\}")]
     private static partial Regex Inline();

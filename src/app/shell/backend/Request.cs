@@ -10,7 +10,6 @@ public sealed class Request(HttpRequest http)
     Action? mUndo;
     bool mIsWrite;
     bool mSaysFailure;
-    bool mOutlivesScreens;
 
     public Request Cached() => With(() => http.UseCache = true);
 
@@ -48,9 +47,6 @@ public sealed class Request(HttpRequest http)
     /// <summary>Drops its end, good or bad, if the test no longer holds by then.</summary>
     public Request While(Func<bool> isWanted) => With(() => mIsWanted = isWanted);
 
-    /// <summary>Runs its handlers even when the screen set that sent it has been replaced.</summary>
-    public Request OutlivingScreens() => With(() => mOutlivesScreens = true);
-
     /// <param name="done">Gets a reply with a success status. If it finds the reply unreadable, the request has failed.</param>
     /// <param name="failed">Gets every other end: no connection, a time-out, an HTTP error status, an unreadable reply.</param>
     /// <param name="always">Runs before either of them, so that they can start the next request.</param>
@@ -62,7 +58,7 @@ public sealed class Request(HttpRequest http)
         Http.Current.Send(http, reply =>
         {
             LogEnd(reply);
-            if (!sender.IsActive && !mOutlivesScreens)
+            if (!sender.IsActive)
                 return;
             mOverlay?.Release();
             if (mIsWanted?.Invoke() == false)

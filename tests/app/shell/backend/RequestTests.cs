@@ -21,15 +21,15 @@ public class RequestTests
     {
         using var app = AppDriver.AsPupil();
         var release = app.Network.Hold("late");
-        var heard = new List<string>();
-        Api.Get("late").Send(always: () => heard.Add("ordinary"));
-        Api.Get("late").OutlivingScreens().Send(always: () => heard.Add("outliving"));
+        var isHeard = false;
+        Api.Get("late").Send(always: () => isHeard = true);
         Stage.Current.Load(ScreenSets.SignIn);
         app.Settle();
 
         release();
         app.Settle();
-        Assert.Equal(["outliving"], heard);
+        Assert.Contains(app.Network.Exchanges, exchange => exchange.Request.Url.EndsWith("/late"));
+        Assert.False(isHeard);
     }
 
     [Fact]
