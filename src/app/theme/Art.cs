@@ -1,5 +1,3 @@
-using Avalonia.Platform;
-
 namespace Tarnwick.Theme;
 
 /// <summary>The pictures built into the app, by their names in theme/art.</summary>
@@ -12,10 +10,7 @@ public static class Art
     public static Bitmap Named(string name)
     {
         if (!Loaded.TryGetValue(name, out var picture))
-        {
-            using var file = AssetLoader.Open(new Uri($"avares://Tarnwick.App/theme/art/{name}.png"));
-            Loaded[name] = picture = new Bitmap(file);
-        }
+            Loaded[name] = picture = BuiltInFolder.Art.Picture(name + ".png");
         return picture;
     }
 }

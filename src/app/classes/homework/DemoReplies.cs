@@ -1,4 +1,3 @@
-using Avalonia.Platform;
 using static Tarnwick.Classes.HomeworkMonthBtn;
 
 namespace Tarnwick.Classes;
@@ -17,9 +16,5 @@ static class DemoReplies
         ];
     }
 
-    static AudioClip ReadVoice()
-    {
-        using var file = new BinaryReader(AssetLoader.Open(new Uri("avares://Tarnwick.App/theme/clips/demo_reply.ogg")));
-        return AudioClip.Decode(file.ReadBytes((int)file.BaseStream.Length), "Demo reply");
-    }
+    static AudioClip ReadVoice() => AudioClip.Decode(BuiltInFolder.Clips.Bytes("demo_reply.ogg"), "Demo reply");
 }

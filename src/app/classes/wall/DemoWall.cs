@@ -1,4 +1,3 @@
-using Avalonia.Platform;
 using static Tarnwick.Classes.ClassRoomJSONData;
 
 namespace Tarnwick.Classes;
@@ -9,8 +8,6 @@ static class DemoWall
     // Not a folder of the content store, so these names stand for no one's own picture.
     const string BuiltIn = "built-in/";
     const string Avatar = BuiltIn + "teacher.png";
-
-    static readonly Uri Folder = new("avares://Tarnwick.App/classes/wall/demo/");
 
     /// <summary>Puts its pictures into the image cache first, so that the cards find them without a request.</summary>
     public static void Load(Action<List<ClassRoomJSONData>> show) => FrameLoop.Current.Offload(ReadPictures).Then(pictures =>
@@ -46,11 +43,6 @@ static class DemoWall
         return post;
     }
 
-    static Dictionary<string, Bitmap> ReadPictures() => AssetLoader.GetAssets(Folder, null).ToDictionary(
-        asset => Path.GetFileName(asset.AbsolutePath),
-        asset =>
-        {
-            using var file = AssetLoader.Open(asset);
-            return new Bitmap(file);
-        });
+    static Dictionary<string, Bitmap> ReadPictures() =>
+        BuiltInFolder.DemoWall.FileNames.ToDictionary(name => name, BuiltInFolder.DemoWall.Picture);
 }

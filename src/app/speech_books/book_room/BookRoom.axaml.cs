@@ -7,7 +7,7 @@ public partial class BookRoom : Controller
 
     protected override void Start()
     {
-        var classics = BuiltIn.Document<BookReadManager.ReadingBook[]>("classics.json");
+        var classics = BuiltInFolder.BookRoom.Document<BookReadManager.ReadingBook[]>("classics.json");
         mShelf.Fill(classics, book => new BookReadContentList().Init(book));
     }
 

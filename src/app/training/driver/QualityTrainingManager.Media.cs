@@ -1,12 +1,8 @@
-using Avalonia.Platform;
-
 namespace Tarnwick.Training;
 
 // The pictures and sounds of all pages.
 public partial class QualityTrainingManager
 {
-    static readonly Uri BuiltInFolder = new("avares://Tarnwick.App/training/built_in/");
-
     readonly PictureCache mTextureCash = new();
     readonly Dictionary<string, Lazy<Bitmap>> mSpritAtlasDictionary = [];
     readonly Dictionary<string, AudioClip> mAudioDictionary = [];
@@ -34,9 +30,9 @@ public partial class QualityTrainingManager
     /// <summary>Buttons that are shown while one does.</summary>
     public List<Control> mStopAudioBtns { get; } = [];
 
-    static IEnumerable<Uri> mTempsprit => BuiltIn(clips: false);
-
-    static IEnumerable<Uri> mTempAudioClip => BuiltIn(clips: true);
+    static BuiltInFolder BuiltIn => BuiltInFolder.Training;
+    static IEnumerable<string> mTempsprit => BuiltIn.FileNames.Except(mTempAudioClip);
+    static IEnumerable<string> mTempAudioClip => BuiltIn.FileNames.Where(file => file.EndsWith(".mp3"));
 
     public void preLoadSprite(string? name)
     {
@@ -140,19 +136,12 @@ public partial class QualityTrainingManager
         QuestionAudio.Stopped += () => QuestionAudioChanged?.Invoke();
         mAudioSource.Ended += stopAudiobtn;
         foreach (var sprite in mTempsprit)
-            mSpritAtlasDictionary.TryAdd(NameOf(sprite), new(() => Pictures.Decode(BytesOf(sprite)) ?? mCantFindSpriteTempImage));
+            mSpritAtlasDictionary.TryAdd(NameOf(sprite), new(() => SpriteIn(sprite)));
         foreach (var clip in mTempAudioClip)
-            AudioClip.Load(BytesOf(clip), NameOf(clip)).Then(loaded => mAudioDictionary.TryAdd(NameOf(clip), loaded));
+            AudioClip.Load(BuiltIn.Bytes(clip), NameOf(clip)).Then(loaded => mAudioDictionary.TryAdd(NameOf(clip), loaded));
     }
 
-    static IEnumerable<Uri> BuiltIn(bool clips) =>
-        AssetLoader.GetAssets(BuiltInFolder, null).Where(asset => asset.AbsolutePath.EndsWith(".mp3") == clips);
+    static Bitmap SpriteIn(string file) => Pictures.Decode(BuiltIn.Bytes(file)) ?? mCantFindSpriteTempImage;
 
-    static string NameOf(Uri asset) => Path.GetFileNameWithoutExtension(asset.AbsolutePath);
-
-    static byte[] BytesOf(Uri asset)
-    {
-        using var reader = new BinaryReader(AssetLoader.Open(asset));
-        return reader.ReadBytes((int)reader.BaseStream.Length);
-    }
+    static string NameOf(string file) => Path.GetFileNameWithoutExtension(file);
 }

@@ -15,7 +15,7 @@ public partial class BookReadContentList : Button
     {
         mReadingBook = book;
         mBookName.Text = book.name;
-        BuiltIn.ShowPicture(book.bookcover, mBookCover);
+        BuiltInFolder.BookRoom.ShowPicture(book.bookcover, mBookCover);
         ShowMark();
         return this;
     }

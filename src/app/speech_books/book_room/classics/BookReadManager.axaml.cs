@@ -28,7 +28,7 @@ public partial class BookReadManager : Sheet
         (mReadingBook, mBookReadContentList, mCurrentBook, mCurrentPage) = (book, entry, 0, 0);
         mBooknameText.Text = mPageTopBar.Title = book.nameDescription;
         mBookdescription.Text = book.description;
-        BuiltIn.ShowPicture(book.bookcover, mCover);
+        BuiltInFolder.BookRoom.ShowPicture(book.bookcover, mCover);
         AnalyticsManager.SendScreenVisistWithEvent("Classic Books", "Open Book", book.name);
         mChapterList.Fill(mReadingBookData, ChapterButtons(LoginManager.IsVisitor ? "visitor" : "entry"));
         mChapterListSmallBtn.Fill(mReadingBookData, ChapterButtons("short"));
@@ -45,7 +45,7 @@ public partial class BookReadManager : Sheet
         (chapterText.Text, chapterText.IsVisible) = (mReadingBookData[chapter].name, page == 0);
         pageText.Text = (page == 0 ? "\n\n\n" : "") + mReadingBookData[chapter].page[page];
         pageNumber.Text = $"{page + 1}";
-        BuiltIn.ShowPicture(mReadingBookData[chapter].picture, mChapterPicture);
+        BuiltInFolder.BookRoom.ShowPicture(mReadingBookData[chapter].picture, mChapterPicture);
         if (mReadingBook.eye != BookEyeMode.FINISHED)
             mReadingBook.eye = isTheEnd ? BookEyeMode.FINISHED : BookEyeMode.HAVEREAD;
         RefreshBookEye();

@@ -9,7 +9,7 @@ public sealed class VocabularyData
     public string picture = "";
     public string audio = "";
 
-    internal Job<AudioClip> mAudioClip => field ??= BuiltIn.Sound(audio);
+    internal Job<AudioClip> mAudioClip => field ??= BuiltInFolder.BookRoom.Sound(audio);
 }
 
 /// <summary>The cards on one subject.</summary>

@@ -28,7 +28,7 @@ public partial class VocabularyPanel : Sheet
         mCounter.Text = $"{mCurrentQuestiom + 1}/{mVocabularyData.Length}";
         btnPrev.IsVisible = mCurrentQuestiom > 0;
         btnNext.IsVisible = mCurrentQuestiom < mVocabularyData.Length - 1;
-        BuiltIn.ShowPicture(card.picture, mPicture);
+        BuiltInFolder.BookRoom.ShowPicture(card.picture, mPicture);
         mAudioSource.Clip = null;
         card.mAudioClip.Then(clip =>
         {
@@ -43,7 +43,7 @@ public partial class VocabularyPanel : Sheet
 
     protected override void Awake()
     {
-        mTopics.Fill(BuiltIn.Document<VocabularyTopic[]>("vocabulary.json"), MakeTopicToggle);
+        mTopics.Fill(BuiltInFolder.BookRoom.Document<VocabularyTopic[]>("vocabulary.json"), MakeTopicToggle);
         ((Toggle)mTopics.Children[0]).IsOn = true;
     }
 
