@@ -41,10 +41,10 @@ public partial class TeacherRecommendationManager
 
     void ShowChosenList()
     {
-        ((Toggle)mGradeToggles.Children[ListedGrade - FirstGrade]).SetSilently(true);
+        mChips.Grades[ListedGrade - FirstGrade].SetSilently(true);
         if (!mWholeYearToggle.IsOn)
         {
-            ((Toggle)mSemesterToggles.Children[(int)mCurrentSemester]).SetSilently(true);
+            ((Toggle)mChips.Semesters[(int)mCurrentSemester]).SetSilently(true);
             SetupBooklistUnit(mCurrentUnit);
             return;
         }

@@ -18,9 +18,15 @@ public partial class TeacherRecommendationManager : Sheet
         [5] = new(1060, 1061),
     };
 
-    static readonly string[] mGradeName = ["一年级", "二年级", "三年级", "四年级", "五年级", "六年级"];
+    static readonly string[] mGradeName = QualityTrainingManager.mGradename;
 
-    public TeacherRecommendationManager() => InitializeComponent();
+    public TeacherRecommendationManager()
+    {
+        InitializeComponent();
+        mChips.Connect(
+            [toggelSettGrade3, toggelSettGrade4, toggelSettGrade5, toggelSettGrade6],
+            [toggelSettSemesterA, toggelSettSemesterB]);
+    }
 
     /// <summary>The grade's index: 2 is grade 3.</summary>
     public int mCurrentGrade { get; private set; } = FollowsTraining;
@@ -28,9 +34,6 @@ public partial class TeacherRecommendationManager : Sheet
     public Semester mCurrentSemester { get; private set; }
 
     public int mCurrentUnit { get; private set; } = 1;
-
-    /// <summary>The pupil whose stars the lists carry; the backend has a stock pupil for everyone else.</summary>
-    public static string ReaderId => LoginManager.Pupil is null ? "56" : ProfileManager.Inctance.getUserID();
 
     QualityTrainingManager mQualityTrainingManager => Screens.Get<QualityTrainingManager>();
 
@@ -71,7 +74,7 @@ public partial class TeacherRecommendationManager : Sheet
         if (mCurrentGrade != FollowsTraining)
             return;
         mCurrentGrade = mQualityTrainingManager.mCurrentGrade;
-        if (Clock.Now.Month is >= 2 and <= 8)
+        if (GradeDataContainer.SemesterOfToday == (int)Semester.B)
             mCurrentSemester = Semester.B;
     }
 

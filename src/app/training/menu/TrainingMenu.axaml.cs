@@ -8,7 +8,7 @@ public partial class TrainingMenu : Controller
     public TrainingMenu()
     {
         InitializeComponent();
-        mChoice = new SettCurrentGradeAssigment([mGrade3, mGrade4, mGrade5, mGrade6], mSemesterA, mSemesterB);
+        mChoice = new SettCurrentGradeAssigment(mChips.Grades, mChips.SemesterA, mChips.SemesterB);
     }
 
     QualityTrainingManager Driver => Screens.Get<QualityTrainingManager>();
@@ -43,14 +43,11 @@ public partial class TrainingMenu : Controller
 
     protected override void Awake()
     {
-        mGrade3.Switched += Driver.toogelSettGrade3;
-        mGrade4.Switched += Driver.toogelSettGrade4;
-        mGrade5.Switched += Driver.toogelSettGrade5;
-        mGrade6.Switched += Driver.toogelSettGrade6;
-        mSemesterA.Switched += Driver.toogelSettSemesterA;
-        mSemesterB.Switched += Driver.toogelSettSemesterB;
-        mSemesterA.SwitchedOn += ShowSemester;
-        mSemesterB.SwitchedOn += ShowSemester;
+        mChips.Connect(
+            [Driver.toogelSettGrade3, Driver.toogelSettGrade4, Driver.toogelSettGrade5, Driver.toogelSettGrade6],
+            [Driver.toogelSettSemesterA, Driver.toogelSettSemesterB]);
+        mChips.SemesterA.SwitchedOn += ShowSemester;
+        mChips.SemesterB.SwitchedOn += ShowSemester;
     }
 
     // A semester reaches the menu only with a grade.

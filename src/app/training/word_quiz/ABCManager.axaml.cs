@@ -12,7 +12,10 @@ public partial class ABCManager : Sheet
     public ABCManager()
     {
         InitializeComponent();
-        mChoice = new SettCurrentGradeAssigment([.. mGrades.Children.Cast<Toggle>()], mTermA, mTermB);
+        mChoice = new SettCurrentGradeAssigment(mChips.Grades, mChips.SemesterA, mChips.SemesterB);
+        mChips.Connect(
+            [toggelSettGrade3, toggelSettGrade4, toggelSettGrade5, toggelSettGrade6],
+            [toggelSettSemesterA, toggelSettSemesterB]);
         mButtonRect = [.. mAnswers.Children.Cast<OptionToggle>()];
         mButtonQuestionPos = [.. mButtonRect.Select(button => new Point(button.Margin.Left, button.Margin.Top))];
         foreach (var (answer, button) in mButtonRect.Index())

@@ -65,7 +65,7 @@ public class TrainingMenuTests
 
         app.Training.toogelSettGrade1(true);
         app.Settle();
-        Assert.True(app.Get<TrainingMenu>().mGrade3.IsOn);
+        Assert.True(app.Get<TrainingMenu>().mChips.Grades[0].IsOn);
         app.AssertSees("Revision");
     }
 
