@@ -14,12 +14,14 @@ public static class Palette
     public static readonly ISolidColorBrush Reward = Solid("#FFB020");
     public static readonly ISolidColorBrush Line = Solid("#EAE3D5");
     public static readonly ISolidColorBrush Scrim = Solid("#9923304A");
+    public static readonly ISolidColorBrush VideoBar = Solid("#D923304A");
 
     public static readonly ISolidColorBrush TileYellow = Solid("#FFE3A8");
     public static readonly ISolidColorBrush TileBlue = Solid("#D7E8FF");
     public static readonly ISolidColorBrush TileGreen = Solid("#D9F2D0");
     public static readonly ISolidColorBrush TilePink = Solid("#FFDDE0");
     public static readonly ISolidColorBrush TilePurple = Solid("#E8DFFF");
+    public static readonly ISolidColorBrush TileEdge = Solid("#1423304A");
 
     // Marking colours, dark enough to be read as text on white.
     public static readonly ISolidColorBrush Right = Solid("#17843A");

@@ -98,14 +98,9 @@ public partial class HomeworkManger
     void ResendVoice() => SendVoice(mUnsentVoice!);
 
     /// <summary>Keeps the date from being left while a job for its reply runs on another thread.</summary>
-    void Await<T>(Job<T> job, Action<T> next)
+    void Await<T>(Job<T> job, Action<T> next) => mLoadingScreen.HoldFor(job, result =>
     {
-        mLoadingScreen.Hold();
-        job.Then(result =>
-        {
-            if (IsShown)
-                next(result);
-            mLoadingScreen.Release();
-        });
-    }
+        if (IsShown)
+            next(result);
+    });
 }

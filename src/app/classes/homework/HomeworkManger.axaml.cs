@@ -83,18 +83,9 @@ public partial class HomeworkManger : Sheet
         });
 
         // Only the homework holds up the screen; the notices come when they come.
-        void Fetch(Request request, Action<Reply> done)
-        {
-            var overlay = list == InfoTextType.TodaysHomework ? mLoadingScreen : null;
-            overlay?.Hold();
-            request.Send(IfOpen(done), IfOpen<HttpReply>(_ => CardOf(list).ShowFailure()), always: () => overlay?.Release());
-        }
-
-        Action<T> IfOpen<T>(Action<T> handle) => reply =>
-        {
-            if (IsOpen(day))
-                handle(reply);
-        };
+        void Fetch(Request request, Action<Reply> done) =>
+            request.Holding(list == InfoTextType.TodaysHomework ? mLoadingScreen : null).While(() => IsOpen(day))
+                .Send(done, failed: _ => CardOf(list).ShowFailure());
     }
 
     void Take(OpenDay day, InfoTextType list, List<HomeworkJSONData> records)

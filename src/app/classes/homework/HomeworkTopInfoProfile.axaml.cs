@@ -43,7 +43,7 @@ public partial class HomeworkTopInfoProfile : Controller
     public void btnCopy()
     {
         Log.Debug("Copy TExt");
-        Devices.Current.Host.CopyText(mItem);
+        mItem.CopyToClipboard();
         HideCopyButton();
     }
 

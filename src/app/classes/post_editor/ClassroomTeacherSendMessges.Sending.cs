@@ -23,14 +23,9 @@ public partial class ClassroomTeacherSendMessges
     void startSendMessges()
     {
         if (getNrOfImages() == 0)
-        {
             SendMessges([]);
-            return;
-        }
-        mLoadingScreen.Hold();
-        var encoding = EncodeImages();
-        encoding.Then(SendMessges, _ => Notice.Say("这张图片打不开，请换一张。"));
-        encoding.Then(_ => mLoadingScreen.Release(), _ => mLoadingScreen.Release());
+        else
+            mLoadingScreen.HoldFor(EncodeImages(), SendMessges, _ => Notice.Say("这张图片打不开，请换一张。"));
     }
 
     Job<byte[][]> EncodeImages()

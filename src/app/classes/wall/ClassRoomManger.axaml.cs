@@ -37,7 +37,7 @@ public partial class ClassRoomManger : Sheet
         ForgetOtherClass();
         mLoadFailed.Hide();
         ScrollViewDemo.Hide();
-        ScrollViewNormal.IsVisible = Profile.getClassID() is not ("-1" or "");
+        ScrollViewNormal.IsVisible = Profile.HasClass;
         PopupSelectClassroom.IsVisible = !ScrollViewNormal.IsVisible;
         if (LoginManager.CurrentProfile is null)
         {

@@ -61,10 +61,9 @@ public partial class ClassRoomProfile : Border
 
         var player = mClassRoomManger.Player;
         var isCurrent = player.Url == MediaUrl;
-        var isUnderWay = player.State is PlaybackState.Loading or PlaybackState.Playing;
         mbtnPlayAudio.IsVisible = !isCurrent;
-        mbtnStopAudio.IsVisible = isCurrent && isUnderWay;
-        mbtnReplayAudio.IsVisible = isCurrent && !isUnderWay;
+        mbtnStopAudio.IsVisible = isCurrent && player.IsUnderWay;
+        mbtnReplayAudio.IsVisible = isCurrent && !player.IsUnderWay;
     }
 
     public int sizeOfImagePanel() => PanelHeightByRows[(PictureCount + PicturesPerRow - 1) / PicturesPerRow];

@@ -17,7 +17,7 @@ public partial class Academicachievement : Sheet
         mScoreInputField.Submitted += addScore;
     }
 
-    static string UserId => LoginManager.Pupil is null ? "56" : ProfileManager.Inctance.getUserID();
+    static string UserId => ProfileManager.PupilOrStockId;
 
     bool IsEntryComplete => mNameInputField.Value != "" && mScoreInputField.Value != "";
 
@@ -25,7 +25,7 @@ public partial class Academicachievement : Sheet
     {
         AdcademicachievementList.Children.Clear();
         mNoEntries.IsVisible = mFailedNote.IsVisible = false;
-        addScoreNoClassBtn.IsVisible = !LoginManager.IsVisitor && ProfileManager.Inctance.getClassID() is "-1" or "";
+        addScoreNoClassBtn.IsVisible = !LoginManager.IsVisitor && !ProfileManager.Inctance.HasClass;
         addScoreBtn.IsVisible = !addScoreNoClassBtn.IsVisible;
         Api.Get("get_academic_achievement_tab_TableList", ("userid", UserId))
             .LoggedAs("sendScore: ", "downloAdcademicachievement")

@@ -39,7 +39,7 @@ public sealed class Request(HttpRequest http)
     public Request Behind(LoadingOverlay overlay) => SayingFailure().Holding(overlay);
 
     /// <summary>Keeps the overlay up until it ends, for a sender that has its own words for a failure.</summary>
-    public Request Holding(LoadingOverlay overlay) => With(() => mOverlay = overlay);
+    public Request Holding(LoadingOverlay? overlay) => With(() => mOverlay = overlay);
 
     /// <summary>Takes back, if it fails, what was shown ahead of its success.</summary>
     public Request UndoneBy(Action undo) => With(() => mUndo = undo);

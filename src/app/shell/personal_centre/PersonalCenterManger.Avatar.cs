@@ -60,12 +60,7 @@ public partial class PersonalCenterManger
     void Upload(HttpForm form, (string Field, Bitmap Picture)[] pictures, Func<HttpForm, Request> post, Action<Reply> done)
     {
         var overlay = mLoadingScreen;
-        overlay.Hold();
-        FrameLoop.Current.Offload(AddPictures).Then(filled =>
-        {
-            post(filled).Behind(overlay).Send(done);
-            overlay.Release();
-        });
+        overlay.HoldFor(FrameLoop.Current.Offload(AddPictures), filled => post(filled).Behind(overlay).Send(done));
 
         HttpForm AddPictures()
         {

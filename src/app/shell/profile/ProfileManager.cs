@@ -20,6 +20,11 @@ public sealed partial class ProfileManager : Controller
 
     public string mTeacherClassID { get; private set; } = "-1";
 
+    /// <summary>The signed-in pupil's id; the backend has a stock pupil for everyone else.</summary>
+    public static string PupilOrStockId => LoginManager.Pupil is null ? "56" : Inctance.getUserID();
+
+    public bool HasClass => getClassID() is not ("-1" or "");
+
     MainMenuTeacher mMainMenuTeacher => Screens.Get<MainMenuTeacher>();
 
     public string getUserID() => LoginManager.CurrentUser is { id: not -1 } user ? user.id.ToString() : "1";

@@ -53,7 +53,8 @@ public partial class TeacherRecommendationManager
     }
 
     string ListUrl(int grid) => Api.UrlOf("get_picture_book_tab_TableList_New1",
-        ("type", "APP"), ("userid", ReaderId), ("grid", grid), ("number", mCurrentUnit), ("name", ""));
+        ("type", "APP"), ("userid", ProfileManager.PupilOrStockId), ("grid", grid),
+        ("number", mCurrentUnit), ("name", ""));
 
     void RequestList(string url)
     {

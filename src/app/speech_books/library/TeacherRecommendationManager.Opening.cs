@@ -58,7 +58,8 @@ public partial class TeacherRecommendationManager
     IEnumerable<Wait> FindAndDownload(string bookname, string id)
     {
         var search = Api.Get("get_picture_book_tab_TableList",
-            ("type", "APP"), ("userid", ReaderId), ("grid", "--"), ("name", bookname)).Fetch(reply => reply.List<BookJSONData>());
+                ("type", "APP"), ("userid", ProfileManager.PupilOrStockId), ("grid", "--"), ("name", bookname))
+            .Fetch(reply => reply.List<BookJSONData>());
         yield return search;
         if (search.Result?.Find(book => book.id == id) is not { } found)
         {

@@ -30,7 +30,7 @@ public partial class BookManager
         // Another book may be open by the time the reply comes.
         var (record, starText, shown) = (mBookJSONData, mStarTextFromBtn, $"{total}/{MostStars}");
         var starsByPage = string.Concat(mAttempts.Select((page, index) => $"{index + 1}:{page.mTalkScore},"));
-        Api.Write("picture_book_info_tab_New", ("picture_book_id", record.id), ("userid", TeacherRecommendationManager.ReaderId),
+        Api.Write("picture_book_info_tab_New", ("picture_book_id", record.id), ("userid", ProfileManager.PupilOrStockId),
             ("star_progress", starsByPage), ("star_total", total), ("page", mEbook.Pages.Length)).Send(
             _ =>
             {

@@ -24,6 +24,14 @@ public partial class LoadingOverlay : Cover
             Close();
     }
 
+    /// <summary>Keeps it up until the job's handler has run, so that a request which the handler sends can take over.</summary>
+    public void HoldFor<T>(Job<T> job, Action<T> done, Action<Exception>? failed = null)
+    {
+        Hold();
+        job.Then(done, failed);
+        job.Then(_ => Release(), _ => Release());
+    }
+
     protected override void OnShown() => StartRoutine(Appear());
 
     IEnumerable<Wait> Appear()

@@ -3,8 +3,6 @@ namespace Tarnwick.Training;
 // A run: from the word list, through its questions, to the popup at its end.
 public partial class ABCManager
 {
-    const string FallbackUserId = "56";
-
     readonly List<Point> mButtonQuestionPos;
 
     /// <summary>Only the list asked for last starts a run, and only while the quiz is open.</summary>
@@ -22,7 +20,7 @@ public partial class ABCManager
 
     public ABCDataQuestion CurrentQuestion => mTestList[mCurrentpage];
 
-    static string UserId => LoginManager.Pupil is null ? FallbackUserId : ProfileManager.Inctance.getUserID();
+    static string UserId => ProfileManager.PupilOrStockId;
 
     string ModeText => mCurrentTestMode switch
     {
