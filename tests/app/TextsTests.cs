@@ -13,7 +13,8 @@ public partial class TextsTests
         var missing = Directory.EnumerateFiles(Repository.PathOf("src", "app"), "*", SearchOption.AllDirectories)
             .Where(path => Path.GetExtension(path) is ".cs" or ".axaml")
             .SelectMany(path => TranslatedText().Matches(File.ReadAllText(path)))
-            .Select(match => Loc.TermOf((match.Groups["login"].Success ? "Login/" : "") + match.Groups["text"].Value.Replace("\\n", "\n")))
+            .Select(match => (match.Groups["login"].Success ? "Login/" : "") + match.Groups["text"].Value)
+            .Select(text => Loc.TermOf(text.Replace("\\n", "\n")))
             .Where(term => !known.Contains(term));
         Assert.Equal("", string.Join(" | ", missing.Distinct()));
     }
@@ -21,11 +22,13 @@ public partial class TextsTests
     [Fact]
     public void No_term_has_two_translations_and_no_English_is_Chinese()
     {
-        var clashes = Entries.GroupBy(entry => entry.Term).Where(term => term.DistinctBy(entry => (entry.Chinese, entry.English)).Count() > 1);
+        var clashes = Entries.GroupBy(entry => entry.Term)
+            .Where(term => term.DistinctBy(entry => (entry.Chinese, entry.English)).Count() > 1);
         Assert.Equal("", string.Join("\n", clashes.SelectMany(term => term)));
         Assert.DoesNotContain(Entries, entry => entry.English.Any(letter => letter is >= '\u4E00' and <= '\u9FFF'));
     }
 
-    [GeneratedRegex("""\{T '(?<text>[^']+)'\}|\{T (?<text>[^'}]+)\}|(Loc\.Text|Loc\.Format|Notice\.Say|(?<login>settErrorText))\("(?<text>[^"]+)"[,)]""")]
+    [GeneratedRegex("""\{T '(?<text>[^']+)'\}|\{T (?<text>[^'}]+)\}|"""
+        + """(Loc\.Text|Loc\.Format|Notice\.Say|(?<login>settErrorText))\("(?<text>[^"]+)"[,)]""")]
     private static partial Regex TranslatedText();
 }

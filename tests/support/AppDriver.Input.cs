@@ -106,7 +106,8 @@ public sealed partial class AppDriver
 
     static string[] FormsOf(string text) => [text, Loc.Text(text), Loc.Text("Login/" + text)];
 
-    public static string TextOf(TextBlock label) => label is RichText { Markup: not null } rich ? rich.PlainText : label.Text ?? "";
+    public static string TextOf(TextBlock label) =>
+        label is RichText { Markup: not null } rich ? rich.PlainText : label.Text ?? "";
 
     static string Describe(Control? control) => control is null ? "nothing" : $"{control.GetType().Name} {control.Name}".Trim();
 }

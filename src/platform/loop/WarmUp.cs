@@ -28,7 +28,8 @@ public static class WarmUp
             Run(() =>
             {
                 foreach (var weight in new[] { FontWeight.Bold, FontWeight.Normal })
-                    new TextLayout("Aa 字", new Typeface(family, weight: weight), 44, null, textWrapping: TextWrapping.Wrap).Dispose();
+                    new TextLayout("Aa 字", new Typeface(family, weight: weight), 44, null, textWrapping: TextWrapping.Wrap)
+                        .Dispose();
             });
     }
 

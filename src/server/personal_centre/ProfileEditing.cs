@@ -33,7 +33,7 @@ sealed class ProfileEditing(Backend backend) : Feature(backend)
             """);
     }
 
-    // A teacher's record in the app does not learn the name and school given for certification; "none" keeps them.
+    // An upload that has no name or no school keeps those that were given for certification.
     IResult UpdateTeacher(Request request) => Update(request, Role.Teacher, $"""
         sex = {Given(request, "sex")}, name = ifnull(nullif({NameIn(request)}, ''), name),
         school_id = ifnull({request.IdOrNone("schoolid")}, school_id)

@@ -11,7 +11,7 @@ sealed class SpeechService(Backend backend) : Feature(backend)
 
     readonly Recogniser mRecogniser = new(backend.Options);
 
-    // The token outlives a restart, since the app never renews one.
+    // The token outlives a restart, since the app renews one only after a reading has failed.
     public override string Tables => "CREATE TABLE speech_token (token TEXT NOT NULL)";
 
     string Token => Db.Text($"SELECT token FROM speech_token")!;

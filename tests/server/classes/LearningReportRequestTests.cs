@@ -16,7 +16,8 @@ public class LearningReportRequestTests : ServerTest
         var reading = Server.Get($"picture_book_spoken_tab_New?userid={Newcomer}&picture_book_id=161&schoolid=-1&classid=-1");
         foreach (var percent in (int[])[100, 75])
             Server.Post(
-                $"picture_book_spoken_Load.action?userid={Newcomer}&picture_book_id=161&picture_book_spoken_id={reading.Trim('"')}",
+                $"picture_book_spoken_Load.action?userid={Newcomer}&picture_book_id=161"
+                + $"&picture_book_spoken_id={reading.Trim('"')}",
                 ("star_progress", 2), ("star_total", 4), ("percent_correct", percent));
 
         var skills = Server.GetJson(report);

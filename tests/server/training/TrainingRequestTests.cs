@@ -65,7 +65,8 @@ public class TrainingRequestTests : ServerTest
     [InlineData("READ_AND_CHOOSE_TEXT_IMAGES_IMAGES_ANSWER", Animals, 2)]
     [InlineData("LISTEN_AND_CHOOSE_TRIPPEL", Animals, 2)]
     [InlineData("LISTEN_AND_READ", Hello, 0)]
-    public void One_wrong_row_brings_back_all_that_share_its_material_but_never_reading_aloud(string type, int unit, int rowsInBook)
+    public void One_wrong_row_brings_back_all_that_share_its_material_but_never_reading_aloud(
+        string type, int unit, int rowsInBook)
     {
         var row = Questions(unit, 3).Last(row => $"{row["pageInterface_type"]}" == type);
         Answer(row, correct: false);

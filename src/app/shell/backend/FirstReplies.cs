@@ -3,7 +3,7 @@ using static Tarnwick.Training.GradeDataContainer;
 
 namespace Tarnwick.Shell;
 
-/// <summary>The kinds of record on the way from the sign-in to the first question. Reading a kind is slow the first time.</summary>
+/// <summary>The kinds of record between the sign-in and the first question. Reading a kind is slow the first time.</summary>
 public static class FirstReplies
 {
     /// <summary>Reads a blank record of each kind; any thread may.</summary>

@@ -2,7 +2,7 @@ namespace Tarnwick.Tests;
 
 public sealed class MatchPlayer : TemplatePlayer<MatchPage>
 {
-    /// <summary>Taps numbers and letters as written: "1C A2".</summary>
+    /// <summary>Taps numbers and letters in the order given: "1C A2".</summary>
     public static void Tap(AppDriver app, string taps)
     {
         var board = app.Page<MatchPage>().Body;
