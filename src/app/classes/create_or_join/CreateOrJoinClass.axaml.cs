@@ -8,8 +8,6 @@ public partial class CreateOrJoinClass : Sheet
     /// <summary>Where the way back leads: to the menu of a teacher who has no class yet, or to class management.</summary>
     public enum ClassReturnType { NEW, NORMAL }
 
-    const int EnglishSubjectId = 1;
-
     public CreateOrJoinClass()
     {
         InitializeComponent();
@@ -89,7 +87,7 @@ public partial class CreateOrJoinClass : Sheet
         if (LoginManager.Teacher is not { } teacher)
             return;
         Api.Get("class_tab_New", whichClass, ("scid", SchoolListManager.getSchoolIDfromName(SchoolName)),
-                ("sgid", SchoolListManager.getGradeIDfromName(SchoolName, GradeName)), ("subjectid", EnglishSubjectId),
+                ("sgid", SchoolListManager.getGradeIDfromName(SchoolName, GradeName)), ("subjectid", Api.English),
                 ("teacherid", teacher.id), ("type", mClassJoinType))
             .LoggedAs("urlstring: ", step).Behind(mLoadingscreen).Send(reply =>
             {

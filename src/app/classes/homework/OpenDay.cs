@@ -5,8 +5,6 @@ namespace Tarnwick.Classes;
 /// <summary>One loading of one class's date. Its requests name that class, whichever is selected by then.</summary>
 sealed class OpenDay(HomeworkMonthBtn button, string classId)
 {
-    const int English = 1;
-
     public HomeworkMonthBtn Button => button;
 
     public string ClassId => classId;
@@ -19,7 +17,7 @@ sealed class OpenDay(HomeworkMonthBtn button, string classId)
 
     public Request Save(InfoTextType list, string text, bool isNew) => Api.Write("homework_tab_New",
         ("homeworkdate", button.homeworkdateid), ("contentstyle", (int)list), ("content", Api.Coded(text)),
-        ("subjectid", English), ("userid", UserId), ("classid", classId), ("type", isNew ? "NEW" : "UPDATE"),
+        ("subjectid", Api.English), ("userid", UserId), ("classid", classId), ("type", isNew ? "NEW" : "UPDATE"),
         ("id", isNew ? button.homeworkdateid : button.IdOf(list))).Cached();
 
     public Request Upload(string text, byte[]? ogg)
@@ -30,6 +28,6 @@ sealed class OpenDay(HomeworkMonthBtn button, string classId)
             ("classid", classId));
     }
 
-    Request Ask(string path, InfoTextType list) => Api.Get(path, ("pageNow", 0), ("classid", classId), ("subjectid", English),
-        ("homeworkdate", button.homeworkdateid), ("contentstyle", (int)list));
+    Request Ask(string path, InfoTextType list) => Api.Get(path, ("pageNow", 0), ("classid", classId),
+        ("subjectid", Api.English), ("homeworkdate", button.homeworkdateid), ("contentstyle", (int)list));
 }

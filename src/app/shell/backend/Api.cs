@@ -5,6 +5,9 @@ namespace Tarnwick.Shell;
 /// <summary>Starts every request to the backend and the content store.</summary>
 public static class Api
 {
+    /// <summary>The backend's id of the one subject that the app teaches.</summary>
+    public const int English = 1;
+
     /// <summary>A backend request, with the response cache off. Every value is escaped.</summary>
     public static Request Get(string path, params (string Key, object Value)[] query) => new(new HttpRequest(UrlOf(path, query)));
 

@@ -19,7 +19,7 @@ public partial class LoginManager
             return;
         // A teacher's record holds the name coded already.
         var name = TryParse(teacher.name) is null ? Api.Coded(teacher.name) : new Escaped(EscapeUrl(teacher.name));
-        ProfileUpdate("registered_New", ("name", name), ("sex", OrNone(teacher.sex)), ("subjectid", 1),
+        ProfileUpdate("registered_New", ("name", name), ("sex", OrNone(teacher.sex)), ("subjectid", Api.English),
             ("schoolid", OrNone(teacher.schoolid)), ("userid", teacher.id), ("type", "TEACHER_UPDATE")).Send();
     }
 

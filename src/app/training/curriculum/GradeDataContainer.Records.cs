@@ -40,7 +40,7 @@ public sealed partial class GradeDataContainer
 
         public PeriodTabJSON?[] mPeriods { get; } = new PeriodTabJSON?[(int)UnitData.PeriodsEnum.Size];
 
-        (string, object)[] Place => [("suid", 1), ("grid", mUnitTabJSON.gradeid), ("unid", mUnitTabJSON.id)];
+        (string, object)[] Place => [("suid", Api.English), ("grid", mUnitTabJSON.gradeid), ("unid", mUnitTabJSON.id)];
 
         public void addUnitData(UnitTabJSON record) => mUnitTabJSON = record;
 

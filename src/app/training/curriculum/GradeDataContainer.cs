@@ -69,7 +69,8 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
             return;
         }
         mQualityTrainingManager.mMainmenuQualitytraining.ShowLoading();
-        var url = Api.UrlOf("getsubject_unit_tab_TableList_1", ("grid", slot.mGradeTermJSON.id), ("suid", 1), ("type", 1));
+        var url = Api.UrlOf("getsubject_unit_tab_TableList_1",
+            ("grid", slot.mGradeTermJSON.id), ("suid", Api.English), ("type", 1));
         Api.At(url).LoggedAs("downloadGradeUnitsurl ")
             .Send(TakeUnits, failed: _ => HasFailed = true, always: () => OpenBatch(silince));
 

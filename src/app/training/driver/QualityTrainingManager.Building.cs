@@ -100,7 +100,7 @@ public partial class QualityTrainingManager
     }
 
     static string QuestionSetUrl(string ids) =>
-        Api.UrlOf("get_question_tab_exer_TableList", ("suid", 1), ("userid", PupilId), ("unid", new Escaped(ids)));
+        Api.UrlOf("get_question_tab_exer_TableList", ("suid", Api.English), ("userid", PupilId), ("unid", new Escaped(ids)));
 
     string IdsOfLesson(int slot) => mGradeDataContainer.getstartTestWithUnit(mCurrentGrade, mCurrentUnit, slot, mCurrentSemester);
 

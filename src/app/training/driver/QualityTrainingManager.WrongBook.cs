@@ -26,7 +26,7 @@ public partial class QualityTrainingManager
         (mCurrentBasicTestType, mIsLocalWrongBook) = (BasicTestType.WrongBook, false);
         mCursorsSeen.Add(questionid);
         var request = Api.Get("get_wrongquestion_tab_TableList",
-            ("suid", 1), ("userid", ProfileManager.Inctance.getUserID()), ("next_questionid", questionid));
+            ("suid", Api.English), ("userid", ProfileManager.Inctance.getUserID()), ("next_questionid", questionid));
         SendBehindLoadingScreen(request.LoggedAs("StartWronglist URL: ", "StartWronglist "),
             reply => TakeWrongQuestions(reply.List<TraningJSONBackend>()));
     }

@@ -121,7 +121,7 @@ public partial class ABCManager
     {
         var unit = Curriculum.getUnitId(mCurrentGrade, mCurrentUnit, (int)mCurrentSemester);
         Log.Debug("unid:" + unit);
-        (string, object)[] query = [("suid", 1), ("unid", unit), ("type", ModeText), ("userid", UserId)];
+        (string, object)[] query = [("suid", Api.English), ("unid", unit), ("type", ModeText), ("userid", UserId)];
         var url = Api.UrlOf("getwords_21_tab_TableList", query);
         Api.At(url).LoggedAs("downloadTest url: ").While(mAwaitedList.Begin()).SayingFailure().Send(reply =>
         {
