@@ -1,6 +1,7 @@
 using Tarnwick.Classes;
 using Tarnwick.Shell;
 using Tarnwick.SpeechBooks;
+using Tarnwick.Templates;
 using Tarnwick.Training;
 
 namespace Tarnwick.Bench;
@@ -58,7 +59,13 @@ sealed partial class Pupil
     public void PageThrough(double secondsPerPage)
     {
         for (Pause(secondsPerPage); !Sees("提交"); Pause(secondsPerPage))
+        {
+            var before = Look(Question);
             Tap("下一题");
+            WaitUntil(() => Question() != before, "the next question");
+        }
+
+        static UnitPeriodTestData Question() => ((ExercisePage)Screens.Get<QualityTrainingManager>().CurrentPage).CurrentQuestion;
     }
 
     public void LeaveRun()
@@ -106,6 +113,7 @@ sealed partial class Pupil
     public void ReplyByVoice(double seconds)
     {
         Tap("作业");
+        Tap("今日作业");
         WaitUntil(() => Stage.Current.FrontCover is HomeworkManger && Http.Current.IsIdle, "the homework board");
         var board = Look(Screens.Get<HomeworkManger>);
         var before = Look(CountReplies);
