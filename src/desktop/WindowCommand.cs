@@ -55,9 +55,7 @@ static class WindowCommand
     {
         try
         {
-            // Input methods are otherwise only switched on under a Chinese, Japanese or Korean locale.
-            AppBuilder.Configure<TarnwickApp>().UsePlatformDetect().With(new X11PlatformOptions { EnableIme = true })
-                .SetupWithoutStarting();
+            SetUpToolkit<TarnwickApp>();
         }
         // The toolkit has no exception type of its own for this.
         catch (Exception fault) when (fault.Message.Contains("XOpenDisplay"))
@@ -66,6 +64,17 @@ static class WindowCommand
             throw new BadSettingException($"There is no display to open the window on (DISPLAY is {display}).");
         }
     }
+
+    internal static void SetUpToolkit<TApp>() where TApp : Application, new() => AppBuilder.Configure<TApp>()
+        .UsePlatformDetect()
+        .With(new X11PlatformOptions
+        {
+            // Input methods are otherwise only switched on under a Chinese, Japanese or Korean locale.
+            EnableIme = true,
+            // Without a graphics card, each frame would otherwise be painted into freshly allocated memory.
+            UseRetainedFramebuffer = true,
+        })
+        .SetupWithoutStarting();
 
     static Window CreateWindow()
     {

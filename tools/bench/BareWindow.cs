@@ -13,7 +13,7 @@ sealed class BareWindow : Application
     public static int Run(string dataFolder, bool closes)
     {
         WarmUp.Code(dataFolder);
-        AppBuilder.Configure<BareWindow>().UsePlatformDetect().With(new X11PlatformOptions { EnableIme = true }).SetupWithoutStarting();
+        Desktop.WindowCommand.SetUpToolkit<BareWindow>();
         var window = new Window
         {
             Width = 540,

@@ -15,7 +15,9 @@ public static class Pictures
 
     /// <summary>The picture, upright and no larger than <paramref name="maxSide"/>; null if the bytes are no picture.</summary>
     public static Bitmap? Decode(byte[] bytes, int maxSide = DefaultMaxSide) =>
-        DecodePixels(bytes, maxSide) is { } pixels ? ToBitmap(pixels) : null;
+        // Straight from the decoder's memory: a large array for each picture would keep the collector busy.
+        Decode(bytes, maxSide, upright => new Bitmap(
+            PixelFormat.Bgra8888, AlphaFormat.Premul, upright.GetPixels(), SizeOf(upright), Dpi, upright.RowBytes));
 
     /// <summary>Reads and decodes a file on another thread; null if it is unreadable or no picture.</summary>
     public static Job<Bitmap?> Load(string path, int maxSide = DefaultMaxSide) =>
@@ -48,7 +50,10 @@ public static class Pictures
         }
     }
 
-    internal static Pixels? DecodePixels(byte[] bytes, int maxSide)
+    internal static Pixels? DecodePixels(byte[] bytes, int maxSide) =>
+        Decode(bytes, maxSide, upright => new Pixels(SizeOf(upright), upright.Bytes));
+
+    static T? Decode<T>(byte[] bytes, int maxSide, Func<SKBitmap, T> copy) where T : class
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
@@ -63,7 +68,10 @@ public static class Pictures
         if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
             return null;
         int Scaled(int side) => Math.Max(1, (int)Math.Round(side * scale));
-        return Upright(decoded, codec.EncodedOrigin, new(Scaled(codec.Info.Width), Scaled(codec.Info.Height)));
+        if (scale == 1 && codec.EncodedOrigin == SKEncodedOrigin.TopLeft)
+            return copy(decoded);
+        using var upright = Upright(decoded, codec.EncodedOrigin, new(Scaled(codec.Info.Width), Scaled(codec.Info.Height)));
+        return copy(upright);
     }
 
     internal static unsafe Bitmap ToBitmap(Pixels pixels)
@@ -72,11 +80,11 @@ public static class Pictures
             return new(PixelFormat.Bgra8888, AlphaFormat.Premul, (nint)start, pixels.Size, Dpi, pixels.Size.Width * 4);
     }
 
-    static Pixels Upright(SKBitmap decoded, SKEncodedOrigin origin, PixelSize size)
+    static SKBitmap Upright(SKBitmap decoded, SKEncodedOrigin origin, PixelSize size)
     {
         if (origin >= SKEncodedOrigin.LeftTop)
             size = new(size.Height, size.Width);
-        using var upright = new SKBitmap(InfoOf(size));
+        var upright = new SKBitmap(InfoOf(size));
         using var canvas = new SKCanvas(upright);
         decoded.SetImmutable();
         using var image = SKImage.FromBitmap(decoded);
@@ -84,7 +92,7 @@ public static class Pictures
         canvas.Scale(size.Width, size.Height);
         canvas.Concat(TurnOfUnitSquare(origin));
         canvas.DrawImage(image, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return new(size, upright.Bytes);
+        return upright;
     }
 
     static SKMatrix TurnOfUnitSquare(SKEncodedOrigin origin) => origin switch
@@ -98,6 +106,8 @@ public static class Pictures
         SKEncodedOrigin.LeftBottom => new(0, 1, 0, -1, 0, 1, 0, 0, 1),
         _ => SKMatrix.Identity,
     };
+
+    static PixelSize SizeOf(SKBitmap picture) => new(picture.Width, picture.Height);
 
     static SKImageInfo InfoOf(PixelSize size) => new(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 }

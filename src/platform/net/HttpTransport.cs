@@ -90,7 +90,7 @@ public sealed class HttpTransport(ResponseCache cache) : IHttpTransport, IDispos
     {
         await using var stream = await content.ReadAsStreamAsync(abort);
         using var body = new MemoryStream();
-        var buffer = new byte[64 << 10];
+        var buffer = new byte[16 << 10];
         while (await stream.ReadAsync(buffer, abort) is var count and > 0)
         {
             body.Write(buffer, 0, count);
