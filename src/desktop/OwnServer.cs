@@ -3,27 +3,28 @@ using Tarnwick.Server;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>The local server inside the app's own process, starting beside the window.</summary>
+/// <summary>The local server inside the app's own process, which has its address at once and answers from <see cref="Serve"/> on.</summary>
 sealed class OwnServer : IDisposable
 {
     readonly LocalServer mServer;
 
-    public OwnServer(ServerOptions options)
-    {
-        mServer = options.Port == 0 ? BindLastPort(options) : LocalServer.Bind(options);
-        Starting = mServer.ServeAsync();
-    }
+    public OwnServer(ServerOptions options) => mServer = options.Port == 0 ? BindLastPort(options) : LocalServer.Bind(options);
 
     public string ApiBase => mServer.ApiBase;
 
-    public Task Starting { get; }
+    public Task Starting { get; private set; } = Task.CompletedTask;
 
-    /// <summary>The first request is slow at both ends, so it is one that nobody waits for.</summary>
-    public void WarmUp() => Task.Run(async () =>
+    public Task Serve()
     {
-        using var client = new HttpClient();
-        await client.GetAsync(ApiBase + "studentLogin?signin-account=-&signin-password=-&type=student");
-    });
+        Starting = mServer.ServeAsync();
+        // The first request is slow at both ends, so it is one that nobody waits for.
+        _ = Task.Run(async () =>
+        {
+            using var client = new HttpClient();
+            await client.GetAsync(ApiBase + "studentLogin?signin-account=-&signin-password=-&type=student");
+        });
+        return Starting;
+    }
 
     public void Dispose() => Task.Run(async () => await mServer.DisposeAsync()).Wait();
 

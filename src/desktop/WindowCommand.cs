@@ -21,8 +21,8 @@ static class WindowCommand
             return 0;
         }
 
-        WarmUp.Code(options.DataFolder);
         WarmUp.Icons();
+        WarmUp.Code(options.DataFolder);
         WarmUp.Run(() => Json.Read<Dictionary<string, string>>("""{"":""}"""));
         var level = options.Values["log"] == "debug" ? LogLevel.Debug : LogLevel.Information;
         using var log = new FileLog(Path.Combine(options.DataFolder, "app.log"), level);
@@ -98,10 +98,10 @@ static class WindowCommand
     // What the first screen can do without is done while the user reads it.
     static void FinishStart(Window window, OwnServer? server)
     {
+        server?.Serve().ContinueWith(_ => FrameLoop.Current.Post(window.Close), TaskContinuationOptions.OnlyOnFaulted);
         window.Icon = new WindowIcon(Art.Named("fox"));
         WarmUp.Sound();
         WarmUp.Run(FirstReplies.Rehearse);
-        server?.WarmUp();
     }
 
     static void FeedLaunches(Window window, SingleInstance instance, LaunchRequest first)
@@ -128,7 +128,6 @@ static class WindowCommand
         window.Closed += (_, _) => closed.Cancel();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
-        server?.Starting.ContinueWith(_ => loop.Post(window.Close), TaskContinuationOptions.OnlyOnFaulted);
         Dispatcher.UIThread.UnhandledException += (_, fault) =>
         {
             loop.OnFault(fault.Exception);
