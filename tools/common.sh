@@ -33,7 +33,7 @@ build() {
   output=$(dotnet build "$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }
 
-# publish ROOT PROJECT FOLDER: compiles a program ahead of time, which halves its start, unless no source has changed.
+# publish ROOT PROJECT FOLDER: compiles a program ahead of time, so that it starts sooner, unless no source has changed.
 publish() (
   cd "$1"
   local stamp=$3/.published output

@@ -79,7 +79,6 @@ static class WindowCommand
     static Window CreateWindow()
     {
         StartToolkit();
-
         WarmUp.Fonts(Fonts.Body, Fonts.English);
         var window = new Window
         {
