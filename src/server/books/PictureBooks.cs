@@ -72,7 +72,7 @@ sealed class PictureBooks(Backend backend) : Feature(backend)
         var (pupil, book, stars) = (request.Number("userid"), request.Number("picture_book_id"), request.Number("star_total"));
         if (!Db.Exists($"SELECT 1 FROM accounts WHERE id = {pupil} AND role = {Role.Pupil}")
             || !Db.Exists($"SELECT 1 FROM picture_books WHERE id = {book} AND {stars} BETWEEN 0 AND pages * {StarsPerPage}"))
-            return Reply.Refused;
+            return Reply.Forbidden;
         KeepBestScore(Db, pupil, book, stars, request.Text("star_progress"));
         return Reply.Done;
     }

@@ -24,10 +24,10 @@ public class BookRequestTests : ServerTest
     [Fact]
     public void Only_a_pupils_best_score_is_kept()
     {
-        Assert.Equal(Done, Score(Demo.PupilId, 12));
-        Assert.Equal(Done, Score(Demo.PupilId, 9));
-        Assert.Equal(Refused, Score(Demo.PupilId, 19));
-        Assert.Equal(Refused, Score(56, 12));
+        Assert.Equal(Done, Server.Get(Score(Demo.PupilId, 12)));
+        Assert.Equal(Done, Server.Get(Score(Demo.PupilId, 9)));
+        Assert.Equal(HttpStatusCode.Forbidden, Server.StatusOf(Score(Demo.PupilId, 19)));
+        Assert.Equal(HttpStatusCode.Forbidden, Server.StatusOf(Score(56, 12)));
 
         Assert.Equal((12, "1:12,"), ((int)Book(Demo.PupilId)["star_total"]!, (string?)Book(Demo.PupilId)["star_progress"]));
         Assert.Equal(0, (int)Book(Demo.VisitorId)["star_total"]!);
@@ -109,9 +109,8 @@ public class BookRequestTests : ServerTest
         Server.Get($"picture_book_spoken_tab_New?userid={Demo.PupilId}&picture_book_id={FirstBook}&schoolid=1000&classid=-1")
             .Trim('"');
 
-    string Score(int user, int stars) =>
-        Server.Get($"picture_book_info_tab_New?picture_book_id={FirstBook}&userid={user}&star_progress=1:{stars},"
-            + $"&star_total={stars}&page=6");
+    static string Score(int user, int stars) =>
+        $"picture_book_info_tab_New?picture_book_id={FirstBook}&userid={user}&star_progress=1:{stars},&star_total={stars}&page=6";
 
     JsonNode Book(int user) =>
         Server.GetList($"get_picture_book_tab_TableList_New1?type=APP&userid={user}&grid=1030&number=1&name=")[0];
