@@ -93,6 +93,7 @@ public partial class QualityTrainingManager
     void AskToExit()
     {
         stopAudio();
+        (CurrentPage as ReadAloudPage)?.Controls.StopPlayingAudio();
         // A story has no answers to lose.
         if (mCurrentBasicTestType == BasicTestType.StoryTime)
             exitTestCurrent();

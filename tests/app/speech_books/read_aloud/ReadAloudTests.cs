@@ -52,11 +52,16 @@ public class ReadAloudTests
     }
 
     [AvaloniaFact]
-    public void Neither_sound_nor_microphone_goes_on_under_the_report_card()
+    public void Neither_sound_nor_microphone_goes_on_under_the_report_card_nor_sound_under_the_exit_question()
     {
         using var app = AppDriver.AsPupil();
         app.OpenRun([DemoRows.Of(Kind.LISTEN_AND_READ_QR)[0]], Run.Test);
         var controls = app.Page<LISTEN_AND_READ_QR>().Controls;
+        app.Tap(controls.mButtonStartPlayging);
+        app.Back();
+        Assert.False(controls.Stream.IsUnderWay);
+        app.Tap("继续做题");
+
         app.Tap(controls.mButtonStartPlayging);
         app.GoOn();
         Assert.True(app.Devices.Speaker.Played[^1].IsOver);
