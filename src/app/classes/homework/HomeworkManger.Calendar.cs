@@ -5,6 +5,9 @@ namespace Tarnwick.Classes;
 // The strip of days and the choice of the month.
 public partial class HomeworkManger
 {
+    /// <summary>The style class that picks out the present month among the twelve.</summary>
+    const string mCurrentMounthBtnImage = "reward";
+
     int mCalendarYear;
 
     public List<HomeworkMonthBtn> AllCalanderBtn { get; private set; } = [];
@@ -30,7 +33,7 @@ public partial class HomeworkManger
         SnapTo(mTodaysDateHomeworkBtn);
     }
 
-    public void SnapTo(Control day) => scrollRect.ScrollToChild(day);
+    public void SnapTo(Control day) => scrollRect.ScrollToChildOfContent(day);
 
     void OpenToday() => TurnTo(mTodaysDateHomeworkBtn!);
 
@@ -64,11 +67,12 @@ public partial class HomeworkManger
 
     void OpenMonths()
     {
+        var presentMonth = mTodaysDateHomeworkBtn!.month - 1;
         mSelectMounthBtn.Fill(Enumerable.Range(0, 12), index =>
         {
             var button = new Button { Content = MonthName(index) };
             button.Classes.Set("primary", index == mCurrentMonthSeleced);
-            button.Classes.Set("reward", index != mCurrentMonthSeleced && index + 1 == mTodaysDateHomeworkBtn!.month);
+            button.Classes.Set(mCurrentMounthBtnImage, index != mCurrentMonthSeleced && index == presentMonth);
             return button.OnClick(() => btnSelectCalander(index));
         });
         mMonthPopup.Open();

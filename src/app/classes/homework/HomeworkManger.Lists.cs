@@ -13,7 +13,7 @@ public partial class HomeworkManger
             Log.Debug("tEXT:" + text);
         var items = HomeworkListText.Parse(text);
         CardOf(list).ShowItems(items, (item, nr) => new HomeworkTopInfoProfile().Init(item, this, list, nr));
-        mListsView.ScrollToTop();
+        ResetScrollRectTopInfo();
     }
 
     public void addTextMessageHomework(string text) => AddItem(InfoTextType.TodaysHomework, text);
@@ -37,6 +37,8 @@ public partial class HomeworkManger
         else
             ChangeList(list, items => HomeworkListText.Join(items.Where((_, index) => index != nr)));
     }
+
+    void ResetScrollRectTopInfo() => mListsView.ScrollToTop();
 
     void WriteNotice() => mCommentToHomework.StartNotice();
 

@@ -58,8 +58,10 @@ public partial class HomeworkManger
     {
         yield return Wait.Seconds(timeToWaitforrecrd);
         stopAllAudio();
-        isRecordingAudio = true;
         MicInput.Inctance.StartRecrod(LongestSeconds, SampleRate);
+        isRecordingAudio = MicInput.Inctance._isInitialized;
+        if (!isRecordingAudio)
+            yield break;
         mRecordingOverlay.Show();
         yield return Wait.Seconds(LongestSeconds);
         StopRecroding();

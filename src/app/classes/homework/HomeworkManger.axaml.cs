@@ -98,7 +98,7 @@ public partial class HomeworkManger : Sheet
         else if (list == InfoTextType.TodaysHomework && !LoginManager.IsVisitor)
         {
             mBottomButtonPanel.Hide();
-            mBottomButtonNoClassPanel.IsVisible = !LoginManager.IsTeacher && day.ClassId is ("-1" or "");
+            mBottomButtonNoClassPanel.IsVisible = !LoginManager.IsTeacher && !ProfileManager.Inctance.HasClass;
             if (mBottomButtonNoClassPanel.IsVisible)
                 Log.Debug("ShowDemoPAnel");
         }

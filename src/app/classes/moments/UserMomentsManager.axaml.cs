@@ -124,7 +124,11 @@ public partial class UserMomentsManager : Sheet
 
     void StopAudio() => mClassRoomManger.Player.Stop();
 
-    void WritePost() => Screens.Get<ClassroomTeacherSendMessges>().setup();
+    void WritePost()
+    {
+        StopAudio();
+        Screens.Get<ClassroomTeacherSendMessges>().setup();
+    }
 
     // A teacher has no wall beneath this page.
     void GoBack()

@@ -11,8 +11,8 @@ public partial class ReadAloudControls : Controller
     public ReadAloudControls()
     {
         InitializeComponent();
-        mAudioSource.Ended += Draw;
-        mAudioSourceVoce.Ended += Draw;
+        mAudioSource.Ended += audiohaveStoped;
+        mAudioSourceVoce.Ended += audiohaveStoped;
     }
 
     /// <summary>The recognised text, or null for silence. The page answers with <see cref="ShowScore"/>.</summary>
@@ -130,6 +130,8 @@ public partial class ReadAloudControls : Controller
         recorder.Heard += heard => Heard?.Invoke(heard);
         return recorder;
     }
+
+    void audiohaveStoped() => Draw();
 
     void ShowStreamState()
     {

@@ -59,7 +59,7 @@ public partial class BookManager
     {
         yield return Wait.Seconds(FullBarSeconds);
         turnOfLoadingScreen();
-        Notice.Say("老师收到你的朗读啦！", "party-popper");
+        Notice.Say(ProfileManager.Inctance.HasClass ? "老师收到你的朗读啦！" : "朗读保存好啦！加入班级后，老师就能听到。", "party-popper");
     }
 
     void OfferToSendAgain()

@@ -58,7 +58,7 @@ public class ScrollView : ScrollViewer
     public void ScrollToBottom() => VerticalPosition = 1;
 
     /// <summary>Brings a descendant as near to the middle as the ends allow.</summary>
-    public void ScrollToChild(Control child) => ScrollTo(() =>
+    public void ScrollToChildOfContent(Control child) => ScrollTo(() =>
         child.TranslatePoint(new Rect(child.Bounds.Size).Center, this) is { } centre
             ? Offset + (Vector)(centre - new Rect(Bounds.Size).Center)
             : Offset);

@@ -84,6 +84,30 @@ public class ClassWallTests
     }
 
     [AvaloniaFact]
+    public void The_posts_of_a_class_that_was_left_do_not_stand_in_for_a_wall_that_fails_to_load()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Tap("班级圈");
+        app.Back();
+        LoginManager.Pupil!.classid = $"{Demo.OtherClassId}";
+        app.Network.Fail("TableSize");
+        app.Tap("班级圈");
+        app.Back();
+        app.AssertSees("重试");
+        Assert.False(app.Sees("王老师"));
+    }
+
+    [AvaloniaFact]
+    public void A_teachers_audio_post_falls_silent_when_the_editor_opens()
+    {
+        using var app = AppDriver.AsTeacher().SelectFirstClass();
+        app.Tap("班级圈");
+        app.Tap(app.CardOf(post => post.Kind == Attachment.Audio).mbtnPlayAudio);
+        app.Tap("写分享");
+        Assert.True(Assert.Single(app.Devices.Speaker.Played).IsOver);
+    }
+
+    [AvaloniaFact]
     public void A_long_wall_builds_only_the_cards_in_view_and_leaves_nothing_of_one_post_on_the_next()
     {
         using var app = AppDriver.AsPupil();

@@ -86,6 +86,18 @@ public class ReadingAloudTests
     }
 
     [AvaloniaFact]
+    public void A_pupil_without_a_class_is_not_told_that_a_teacher_has_the_reading()
+    {
+        using var app = AppDriver.AsPupil();
+        LoginManager.Pupil!.classid = "0";
+        var reader = app.OpenRedKite();
+        app.ReadEveryPage(reader, _ => reader.currentPage!.PageText);
+        app.TapInTurn("提交", "发给老师");
+        app.Advance(1);
+        app.AssertSees("朗读保存好啦！加入班级后，老师就能听到。");
+    }
+
+    [AvaloniaFact]
     public void A_cancelled_abandoned_or_failed_attempt_scores_nothing_and_gives_the_buttons_back()
     {
         using var app = AppDriver.AsPupil();

@@ -65,7 +65,7 @@ public class ScrollViewTests
     {
         var view = ListOf(40);
         (view.IsVisible, view.Padding) = (false, new Thickness(48));
-        view.ScrollToChild(mRows.Children[20]);
+        view.ScrollToChildOfContent(mRows.Children[20]);
         using var stage = new WidgetStage(view);
         view.IsVisible = true;
         stage.Settle();
