@@ -71,6 +71,8 @@ sealed partial class RandomUser : IDisposable
         else
             Pick(mActs, act => act.Weight).Act();
         mSurvey.Steps++;
+        var serverOutput = mApp.Server.Terminal.ToString();
+        Assert.False(serverOutput.Contains(" failed: "), serverOutput);
         if (mStep == mNetworkMendsAt)
             MendNetwork();
         // Often too few frames for a reply to arrive.
