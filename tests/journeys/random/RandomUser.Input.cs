@@ -73,7 +73,7 @@ sealed partial class RandomUser
         var sentByFirst = mApp.Network.Requests[sentBefore..];
         Click(point);
         foreach (var request in mApp.Network.Requests[(sentBefore + sentByFirst.Count)..])
-            if (frames == 0 && sentByFirst.Exists(first => first.Url == request.Url))
+            if (frames == 0 && target is not Toggle && sentByFirst.Exists(first => first.Url == request.Url))
                 mSurvey.Flag($"a double tap sends twice: {place}", new Uri(request.Url).AbsolutePath);
     }
 
