@@ -21,7 +21,6 @@ static class WindowCommand
             return 0;
         }
 
-        WarmUp.Icons();
         WarmUp.Code(options.DataFolder);
         WarmUp.Run(() => Json.Read<Dictionary<string, string>>("""{"":""}"""));
         var level = options.Values["log"] == "debug" ? LogLevel.Debug : LogLevel.Information;

@@ -1,6 +1,5 @@
 using System.Runtime;
 using Avalonia.Media.TextFormatting;
-using Material.Icons;
 using SDL;
 
 namespace Tarnwick.Platform;
@@ -14,8 +13,6 @@ public static class WarmUp
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile("startup.profile");
     }
-
-    public static void Icons() => Run(() => MaterialIconDataProvider.GetData(default));
 
     public static void Sound() => Run(() => Sdl.Start(SDL_InitFlags.SDL_INIT_AUDIO));
 

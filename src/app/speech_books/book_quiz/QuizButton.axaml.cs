@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Tarnwick.SpeechBooks;
 
 /// <summary>One of the three answers of a quiz question.</summary>
@@ -27,11 +25,11 @@ public partial class QuizButton : Button
 
     public void PressButon() => mQuizManager.btnSelecetQuiz(mButtonLetter);
 
-    public void CorrectAnswer() => Mark("right", MaterialIconKind.CheckBold);
+    public void CorrectAnswer() => Mark("right", GlyphKind.CheckBold);
 
-    public void WorngAnswer() => Mark("wrong", MaterialIconKind.CloseThick);
+    public void WorngAnswer() => Mark("wrong", GlyphKind.CloseThick);
 
-    void Mark(string look, MaterialIconKind sign)
+    void Mark(string look, GlyphKind sign)
     {
         Classes.Add(look);
         mMark.Kind = sign;

@@ -1,13 +1,12 @@
 using System.Text.RegularExpressions;
-using Material.Icons;
 
 namespace Tarnwick.SpeechBooks;
 
 /// <summary>The scanner: shows what the camera sees until it has read a code, and hands the code on.</summary>
 public partial class QRDecodeTest : Sheet
 {
-    const MaterialIconKind torchOnSprite = MaterialIconKind.Flashlight;
-    const MaterialIconKind torchOffSprite = MaterialIconKind.FlashlightOff;
+    const GlyphKind torchOnSprite = GlyphKind.Flashlight;
+    const GlyphKind torchOffSprite = GlyphKind.FlashlightOff;
 
     readonly Viewfinder e_qrController = new();
 

@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Tarnwick.Templates;
 
 /// <summary>An answer to tap. Its look tells whether it is picked, locked, or marked right or wrong.</summary>
@@ -35,6 +33,6 @@ public partial class OptionToggle : Toggle
         Classes.Set("right", Marking == Marking.Right);
         Classes.Set("wrong", Marking == Marking.Wrong);
         mMark.IsVisible = Marking != Marking.None;
-        mMark.Kind = Marking == Marking.Right ? MaterialIconKind.CheckCircle : MaterialIconKind.CloseCircle;
+        mMark.Kind = Marking == Marking.Right ? GlyphKind.CheckCircle : GlyphKind.CloseCircle;
     }
 }

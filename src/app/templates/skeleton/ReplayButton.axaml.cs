@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Tarnwick.Templates;
 
 /// <summary>Plays and pauses the recording of the question shown.</summary>
@@ -22,9 +20,9 @@ public partial class ReplayButton : Controller
 
     void ShowState() => mIcon.Kind = mDriver.QuestionAudio.State switch
     {
-        PlaybackState.Loading or PlaybackState.Playing => MaterialIconKind.Pause,
-        PlaybackState.Paused => MaterialIconKind.Play,
-        PlaybackState.Failed => MaterialIconKind.VolumeOff,
-        _ => MaterialIconKind.VolumeHigh,
+        PlaybackState.Loading or PlaybackState.Playing => GlyphKind.Pause,
+        PlaybackState.Paused => GlyphKind.Play,
+        PlaybackState.Failed => GlyphKind.VolumeOff,
+        _ => GlyphKind.VolumeHigh,
     };
 }

@@ -1,5 +1,4 @@
 using Avalonia.Input;
-using Material.Icons;
 
 namespace Tarnwick.Theme;
 
@@ -31,7 +30,7 @@ public sealed class PasswordField : InputField
     public bool IsRevealed
     {
         get => PasswordChar == default;
-        set => (PasswordChar, mEye.Kind) = value ? (default, MaterialIconKind.EyeOutline) : ('•', MaterialIconKind.EyeOffOutline);
+        set => (PasswordChar, mEye.Kind) = value ? (default, GlyphKind.EyeOutline) : ('•', GlyphKind.EyeOffOutline);
     }
 
     void SwitchEye()

@@ -1,19 +1,13 @@
 using Avalonia.Controls.Documents;
-using Material.Icons;
 
 namespace Tarnwick.Platform;
 
 /// <summary>An icon in the colour of the text around it.</summary>
 public class Glyph : Control
 {
-    public static readonly StyledProperty<MaterialIconKind> KindProperty =
-        AvaloniaProperty.Register<Glyph, MaterialIconKind>(nameof(Kind));
+    public static readonly StyledProperty<GlyphKind> KindProperty = AvaloniaProperty.Register<Glyph, GlyphKind>(nameof(Kind));
     public static readonly StyledProperty<double> SizeProperty = AvaloniaProperty.Register<Glyph, double>(nameof(Size), 64);
     public static readonly StyledProperty<IBrush?> ForegroundProperty = TextElement.ForegroundProperty.AddOwner<Glyph>();
-
-    const double IconGrid = 24;
-
-    static readonly Dictionary<MaterialIconKind, Geometry> Outlines = [];
 
     static Glyph()
     {
@@ -21,7 +15,7 @@ public class Glyph : Control
         AffectsMeasure<Glyph>(SizeProperty);
     }
 
-    public MaterialIconKind Kind { get => GetValue(KindProperty); set => SetValue(KindProperty, value); }
+    public GlyphKind Kind { get => GetValue(KindProperty); set => SetValue(KindProperty, value); }
 
     public double Size { get => GetValue(SizeProperty); set => SetValue(SizeProperty, value); }
 
@@ -29,12 +23,10 @@ public class Glyph : Control
 
     public override void Render(DrawingContext context)
     {
-        if (!Outlines.TryGetValue(Kind, out var outline))
-            Outlines[Kind] = outline = StreamGeometry.Parse(MaterialIconDataProvider.GetData(Kind));
         var corner = new Rect(Bounds.Size).CenterRect(new Rect(0, 0, Size, Size)).TopLeft;
-        var scale = Size / IconGrid;
+        var scale = Size / GlyphOutlines.Grid;
         using (context.PushTransform(Matrix.CreateScale(scale, scale) * Matrix.CreateTranslation(corner.X, corner.Y)))
-            context.DrawGeometry(Foreground, null, outline);
+            context.DrawGeometry(Foreground, null, GlyphOutlines.Of(Kind));
     }
 
     protected override Size MeasureOverride(Size availableSize) => new(Size, Size);
