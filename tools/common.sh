@@ -1,5 +1,8 @@
 # Shared by ./run and ./test, which source it from the checkout's root.
 export AVALONIA_TELEMETRY_OPTOUT=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
+# 24 MB between collections; with the default, one falls into every few dozen frames of a scrolling list. The runtime
+# takes this from the environment only.
+export DOTNET_GCgen0size=0x1800000
 
 SERVER_PACKAGES=(pocketsphinx pocketsphinx-en-us flite espeak-ng ffmpeg)
 WINDOW_PACKAGES=(libx11-6 libice6 libsm6 libxrandr2 libxi6 libxcursor1 libxext6 libxfixes3 libfontconfig1 libasound2
