@@ -57,19 +57,32 @@ sealed class Benchmark(string folder)
         mLauncher.KeepAsSeed();
         using (var bare = Process.Start(mLauncher.Bare("closes"))!)
             bare.WaitForExit();
-        if (isWanted("start"))
-            CompareStarts();
         foreach (var (scenario, runs) in Plays.Where(play => isWanted(play.Scenario)))
             for (var run = 0; run < runs; run++)
                 Play(scenario);
         if (isWanted("menus"))
             CompareMemory();
+        if (isWanted("start"))
+            CompareStarts();
+    }
+
+    // The seed's start-up profile is this program's, which the app cannot replay. A user's is the app's own.
+    void RecordAppProfile()
+    {
+        TimeStart(mLauncher.App(), then: app =>
+        {
+            Pupil.Pause(2);
+            using var stop = Process.Start("sh", ["-c", $"kill {app.Id}"]);
+            app.WaitForExit();
+        });
+        mLauncher.KeepAsSeed();
     }
 
     // In turns, so that whatever else the computer does weighs on both alike.
     void CompareStarts()
     {
         Console.Error.WriteLine("start");
+        RecordAppProfile();
         for (var run = 0; run < Starts; run++)
         {
             Add("start_ms bare", TimeStart(mLauncher.Bare()));
