@@ -34,9 +34,8 @@ sealed partial class Homework(Backend backend) : Feature(backend)
     {
         routes.Get("gethomework_tab_TableSize", request => Reply.Quoted(Records(request).Count));
         routes.Get("gethomework_tab_TableList", request => Reply.Json(Records(request)));
-        // Class, date and kind name the list, so two teachers who both think it new still end up with one.
-        routes.Get("homework_tab_New?type=NEW", SaveList);
-        routes.Get("homework_tab_New?type=UPDATE", SaveList);
+        routes.Get("homework_tab_New?type=NEW", request => SaveList(request, isNew: true));
+        routes.Get("homework_tab_New?type=UPDATE", request => SaveList(request, isNew: false));
         routes.Post("homeworkLoad.action", AddReply);
         routes.Get("del_homework_tab", DeleteReply);
     }
@@ -56,24 +55,30 @@ sealed partial class Homework(Backend backend) : Feature(backend)
         return [.. records.Select(record => record.WithBlanks(["audio", .. Annexes.Keys]))];
     }
 
-    IResult SaveList(Request request)
+    // A save sends the whole list, so one made from an old copy would undo a colleague's. It has to name the list
+    // that is there: none for a new one, else its id.
+    IResult SaveList(Request request, bool isNew)
     {
         var (classId, teacher, text) = (request.Number("classid"), request.Number("userid"), request.Decoded("content"));
         var (date, isHomework) = (request.Digits("homeworkdate"), request.Flag("contentstyle"));
         if (!Classes.IsTaughtBy(Db, classId, teacher))
             return Reply.Forbidden;
+        var listThere = Db.Number($"SELECT id FROM homework_lists WHERE {NamedList(request)}");
+        if (listThere != (isNew ? null : request.Number("id")))
+            return Reply.Null;
 
         // With its last notice removed, the date is one without notices again.
         if (text == "" && !isHomework)
             Db.Run($"DELETE FROM homework_lists WHERE {NamedList(request)}");
-        else
+        else if (isNew)
             SaveList(classId, date, isHomework, teacher, text, Now);
+        else
+            Db.Run($"UPDATE homework_lists SET content = {text}, author_id = {teacher} WHERE {NamedList(request)}");
         return Reply.Done;
     }
 
     long SaveList(int classId, string date, bool isHomework, int teacher, string text, DateTime time) => Db.Insert($"""
         INSERT INTO homework_lists VALUES (NULL, {classId}, {date}, {isHomework}, {teacher}, {text}, {time})
-        ON CONFLICT DO UPDATE SET content = excluded.content, author_id = excluded.author_id
         """);
 
     IResult AddReply(Request request)

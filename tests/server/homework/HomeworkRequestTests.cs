@@ -36,6 +36,21 @@ public class HomeworkRequestTests : ServerTest
     }
 
     [Fact]
+    public void A_save_that_names_a_list_no_longer_there_changes_nothing()
+    {
+        Save(Notices, "first");
+        var firstId = $"{Records(Notices)[0]["homeworkid"]}";
+        string SaveFrom(string target, string text) =>
+            Server.Get($"homework_tab_New?{Query(Notices, FreeDay)}&content={Coded(text)}&userid={Demo.TeacherId}&type={target}");
+
+        Assert.Equal("null", SaveFrom($"NEW&id={FreeDay}", "mine, as new"));
+        Save(Notices, "");
+        Save(Notices, "again");
+        Assert.Equal("null", SaveFrom($"UPDATE&id={firstId}", "from the first list"));
+        Assert.Equal("again", Decoded(Records(Notices).Single()["content"]));
+    }
+
+    [Fact]
     public void Replies_by_text_and_voice_outlast_an_edit_until_they_are_deleted()
     {
         Save(Homework, "read");

@@ -7,6 +7,7 @@ public partial class CommentToHomework : Dialog
 {
     Action? mSubmit;
     string mTimeText = "";
+    string mEditedText = "";
     int mNr;
     InfoTextType mInfoTextType;
 
@@ -24,9 +25,13 @@ public partial class CommentToHomework : Dialog
 
     public void startEditTopHeaderText(string time, string text, int nr, InfoTextType list)
     {
-        (mTimeText, mNr, mInfoTextType) = (time, nr, list);
+        // An item keeps its draft even if a colleague's change has moved it.
+        var isSameItem = (mTimeText, mEditedText, mInfoTextType) == (time, text, list)
+            && mSubmit == (Action)submitEditTopHeader;
+        (mTimeText, mEditedText, mNr, mInfoTextType) = (time, text, nr, list);
         Begin(Loc.Text("修改内容"), Loc.Text("保存"), submitEditTopHeader);
-        mInput.Value = text;
+        if (!isSameItem || mInput.Value == "")
+            mInput.Value = text;
     }
 
     public void submitText() => homeworkManger.addTextMessage(Typed);

@@ -55,22 +55,46 @@ public partial class HomeworkManger
             ReloadBeforeSaving();
     }
 
+    // A colleague may have saved the day since it was loaded here, and a save from the old copy would undo that.
     void startSendTeacherMesseges(OpenDay day, string text, InfoTextType list) =>
-        day.Size(list).Behind(mLoadingScreen).Send(size => Save(day, text, list, isNew: size.Number() == 0));
+        day.Size(list).Behind(mLoadingScreen).Send(size =>
+        {
+            if (size.Number() == 0)
+                SaveUnlessChanged(day, text, list, [], isNew: true);
+            else
+                day.Records(list).Behind(mLoadingScreen)
+                    .Send(records => SaveUnlessChanged(day, text, list, records.List<HomeworkJSONData>(), isNew: false));
+        });
 
-    void Save(OpenDay day, string text, InfoTextType list, bool isNew)
+    void SaveUnlessChanged(OpenDay day, string text, InfoTextType list, List<HomeworkJSONData> records, bool isNew)
     {
-        // A list that exists but was not loaded here is one that a colleague has just started.
-        if (isNew || day.Button.IdOf(list) != "")
-            day.Save(list, text, isNew).Behind(mLoadingScreen).Send(ShowSaved);
+        if (day.Button.StillHas(records, list))
+            day.Save(list, text, isNew).Holding(mLoadingScreen).Send(ShowSaved, failed: NotSaved);
         else
-            ReloadBeforeSaving();
+            ShowColleaguesChange();
     }
 
     void ShowSaved(Reply reply)
     {
         Log.Debug("SEnd TEacher TExt: " + reply.Text);
         mCommentToHomework.Finish();
+        preperTodaysHomework();
+    }
+
+    // The backend answers null to a save whose list has changed since it was loaded.
+    void NotSaved(HttpReply reply)
+    {
+        if (reply.IsSuccess && reply.Text.Trim() == "null")
+            ShowColleaguesChange();
+        else
+            Notice.SayNetworkError();
+    }
+
+    // What was typed stays in the closed editor, for when it opens for the same thing again.
+    void ShowColleaguesChange()
+    {
+        mCommentToHomework.Close();
+        Notice.Say("同事刚改过这一天，你写的还在编辑框里，可以再添加一次。");
         preperTodaysHomework();
     }
 

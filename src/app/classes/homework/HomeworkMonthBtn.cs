@@ -57,7 +57,7 @@ public sealed partial class HomeworkMonthBtn : Button
     /// <summary>Takes the records of one list in place of what it had. The replies come with the homework.</summary>
     public void setupFromJson(List<HomeworkJSONData> records, InfoTextType list)
     {
-        var listRecord = records.Find(record => record.IsList) ?? records.FirstOrDefault() ?? new();
+        var listRecord = ListRecordOf(records);
         settHomework(LoginManager.DecodeUTFString(listRecord.content), list);
         if (list == InfoTextType.LatestInfo)
         {
@@ -71,9 +71,16 @@ public sealed partial class HomeworkMonthBtn : Button
         homeworkMessages.AddRange(records.Where(record => !record.IsList).Select(HomeworkMessages.From));
     }
 
+    /// <summary>Whether the records hold the list as it was last loaded here.</summary>
+    public bool StillHas(List<HomeworkJSONData> records, InfoTextType list) => ListRecordOf(records) is var record
+        && (LoginManager.DecodeUTFString(record.content), record.homeworkid) == (TextOf(list), IdOf(list));
+
     public void Forget()
     {
         setupFromJson([], InfoTextType.LatestInfo);
         setupFromJson([], InfoTextType.TodaysHomework);
     }
+
+    static HomeworkJSONData ListRecordOf(List<HomeworkJSONData> records) =>
+        records.Find(record => record.IsList) ?? records.FirstOrDefault() ?? new();
 }

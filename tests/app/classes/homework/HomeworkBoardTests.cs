@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tarnwick.Tests;
 
 public class HomeworkBoardTests
@@ -110,6 +112,7 @@ public class HomeworkBoardTests
         app.Write("布置作业", "Sing");
         Assert.Empty(app.Network.To(Save));
         app.Back();
+        app.Tap("布置作业");
 
         app.Network.Fail(Save, Fault.ServerError);
         app.Tap("发送");
@@ -118,6 +121,85 @@ public class HomeworkBoardTests
         app.Network.Mend();
         app.Tap("发送");
         Assert.Equal((3, "10:00 AM\nSing "), (board.mHomework.Items!.Length, board.mHomework.Items[0]));
+    }
+
+    public enum Landing { BeforeTheCheck, BetweenCheckAndSave, AfterTheSave }
+
+    // The colleague's window loaded the day when this one did, and saves its own item from that copy.
+    [AvaloniaTheory]
+    [InlineData("21", Landing.BeforeTheCheck)]
+    [InlineData("21", Landing.BetweenCheckAndSave)]
+    [InlineData("21", Landing.AfterTheSave)]
+    [InlineData("18", Landing.BeforeTheCheck)]
+    public void Two_teachers_saving_one_day_lose_no_acknowledged_item_and_see_no_false_save(string date, Landing landing)
+    {
+        using var app = AppDriver.AsTeacher();
+        app.Tap("切换班级");
+        app.Tap(app.InFront<ChooseClassBtn>()[1]);
+        app.Back();
+        var board = app.OpenBoard();
+        app.Tap(date);
+        var query = $"classid={Demo.SecondClassId}&subjectid=1&homeworkdate=201903{date}&contentstyle=1";
+        List<JsonNode> OnServer() => app.Server.GetList($"gethomework_tab_TableList?pageNow=0&{query}");
+        string[] Saved() => OnServer() is [var list, ..] ? HomeworkListText.Parse(LoginManager.DecodeUTFString($"{list["content"]}")) : [];
+        var colleaguesCopy = OnServer().FirstOrDefault();
+        string ColleagueSaves()
+        {
+            var text = HomeworkListText.Add("Draw ", app.Server.Clock.Now, colleaguesCopy is null ? [] : Saved());
+            var target = colleaguesCopy is null ? $"NEW&id=201903{date}" : $"UPDATE&id={colleaguesCopy["homeworkid"]}";
+            return app.Server.Get($"homework_tab_New?{query}&content={TestServer.Coded(text)}&userid={Demo.ColleagueId}&type={target}");
+        }
+
+        var colleagueSaid = landing == Landing.BeforeTheCheck ? ColleagueSaves() : "";
+        var releaseSave = landing == Landing.BetweenCheckAndSave ? app.Network.Hold(Save) : null;
+        app.Write("布置作业", "Sing");
+        if (releaseSave is not null)
+        {
+            colleagueSaid = ColleagueSaves();
+            releaseSave();
+            app.Settle();
+        }
+        if (landing == Landing.AfterTheSave)
+            colleagueSaid = ColleagueSaves();
+
+        var savedHere = landing == Landing.AfterTheSave;
+        Assert.Equal(savedHere ? "null" : "\"1001\"", colleagueSaid);
+        Assert.Equal(savedHere, !app.Sees("同事刚改过这一天"));
+        Assert.Equal(Saved(), board.mHomework.Items!);
+        Assert.Equal(!savedHere, board.mHomework.Items!.Any(item => item.EndsWith("\nDraw ")));
+        Assert.Equal(savedHere, board.mHomework.Items!.Any(item => item.EndsWith("\nSing ")));
+        if (savedHere)
+            return;
+
+        app.Screenshot("homework/colleague_changed");
+        app.Back();
+        app.Tap("布置作业");
+        Assert.Equal("Sing", app.Editor().mInput.Value);
+        app.Tap("发送");
+        Assert.Equal(Saved(), board.mHomework.Items!);
+        Assert.Equal(["Sing ", "Draw "], Saved().Take(2).Select(Text));
+    }
+
+    [AvaloniaFact]
+    public void An_edit_that_a_colleague_overtook_keeps_its_draft_for_the_same_item()
+    {
+        using var app = AppDriver.AsTeacher();
+        var board = app.OpenBoard();
+        var (day, items) = (board.mCurrentHomeworkMonthBtn!, board.mHomework.Items!);
+        app.Tap(board.mHomework.Rows()[1].mEditButton);
+        app.Type(app.Editor().mInput, "Draw");
+        var colleagues = HomeworkListText.Add("Read ", app.Server.Clock.Now, items);
+        app.Server.Get($"homework_tab_New?homeworkdate={day.homeworkdateid}&contentstyle=1&content={TestServer.Coded(colleagues)}"
+            + $"&subjectid=1&userid={Demo.TeacherId}&classid={Demo.ClassId}&type=UPDATE&id={day.homeworkid}");
+        app.Tap("保存");
+        app.AssertSees("同事刚改过这一天");
+        app.Back();
+        Assert.Equal(["Read ", .. items.Select(Text)], board.mHomework.Items!.Select(Text));
+
+        app.Tap(board.mHomework.Rows()[2].mEditButton);
+        Assert.Equal("Draw", app.Editor().mInput.Value);
+        app.Tap("保存");
+        Assert.Equal(["Read ", Text(items[0]), "Draw"], board.mHomework.Items!.Select(Text));
     }
 
     [AvaloniaFact]
@@ -180,4 +262,6 @@ public class HomeworkBoardTests
         app.Tap("复制");
         Assert.Equal(board.mNotices.Items![0], app.Devices.Host.Clipboard);
     }
+
+    static string Text(string item) => HomeworkListText.SplitTime(item).Text;
 }
