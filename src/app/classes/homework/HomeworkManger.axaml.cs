@@ -14,6 +14,8 @@ public partial class HomeworkManger : Sheet
         mCommentToHomework.homeworkManger = this;
         BindRecordButton();
         BindPlayers();
+        EdgeFade.Attach(mListsView);
+        EdgeFade.Attach(mScrollRectHomework);
     }
 
     public HomeworkMonthBtn? mCurrentHomeworkMonthBtn { get; private set; }

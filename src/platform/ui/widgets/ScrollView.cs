@@ -63,6 +63,9 @@ public class ScrollView : ScrollViewer
             ? Offset + (Vector)(centre - new Rect(Bounds.Size).Center)
             : Offset);
 
+    /// <summary>Where a scroll by the user comes to rest, given where it would.</summary>
+    protected virtual double RestingPlace(double along) => along;
+
     /// <summary>The length of a scrollbar's handle, given the one that is in proportion to the content.</summary>
     protected internal virtual double HandleLength(Orientation orientation, double inProportion) => inProportion;
 
@@ -79,6 +82,8 @@ public class ScrollView : ScrollViewer
         var before = Offset;
         var onlySideways = VerticalScrollBarVisibility == ScrollBarVisibility.Disabled || Range.Y <= 0;
         Offset -= WheelStep * (onlySideways ? new Vector(e.Delta.X + e.Delta.Y, 0) : e.Delta);
+        mSideways = onlySideways;
+        Along = RestingPlace(Along);
         e.Handled = Offset != before;
     }
 
@@ -127,8 +132,8 @@ public class ScrollView : ScrollViewer
 
     void Coast(Vector speed)
     {
-        if (Math.Abs(PartAlong(speed)) >= SlowestFling)
-            mCoast.Start(Along, Along - mCoast.Reach(PartAlong(speed)));
+        var reach = Math.Abs(PartAlong(speed)) >= SlowestFling ? mCoast.Reach(PartAlong(speed)) : 0;
+        mCoast.Start(Along, RestingPlace(Along - reach));
     }
 
     // A press that stops a moving list is not meant for the row that happens to be under it.

@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Avalonia;
+using Avalonia.Headless;
+using Avalonia.Media;
 
 namespace Tarnwick.Tests;
 
@@ -243,6 +246,42 @@ public class HomeworkBoardTests
         Assert.Empty(app.Replies());
         Assert.Empty(board.mHomework.Rows());
         app.Screenshot("homework/no_class");
+    }
+
+    [AvaloniaFact]
+    public void The_days_stop_whole_at_the_strips_edges_and_replies_fade_out_where_they_go_on()
+    {
+        using var app = AppDriver.AsTeacher();
+        var board = app.OpenBoard();
+        var strip = board.scrollRect;
+        void AssertWholeDays()
+        {
+            foreach (var day in board.contentPanel.Children)
+            {
+                var left = day.TranslatePoint(default, strip)!.Value.X;
+                var right = left + day.Bounds.Width;
+                Assert.True(right < 0.5 || left > strip.Bounds.Width - 0.5 || (left > -0.5 && right < strip.Bounds.Width + 0.5),
+                    $"Day {((HomeworkMonthBtn)day).date} stands from {left} to {right} of {strip.Bounds.Width}.");
+            }
+        }
+        AssertWholeDays();
+        app.Drag(strip, -230, 0);
+        AssertWholeDays();
+        app.Drag(strip, 60, 0);
+        AssertWholeDays();
+        app.Window.MouseWheel(strip.TranslatePoint(new Point(300, 60), app.Window)!.Value, new Vector(0, -1));
+        app.Settle();
+        AssertWholeDays();
+        Assert.NotEqual(0, strip.Offset.X);
+
+        Color[] Fade() => board.mScrollRectHomework.OpacityMask is LinearGradientBrush mask
+            ? [mask.GradientStops[0].Color, mask.GradientStops[^1].Color] : [];
+        Assert.Equal([Colors.Transparent, Colors.Black], Fade());
+        board.mScrollRectHomework.ScrollToTop();
+        app.Settle();
+        Assert.Equal([Colors.Black, Colors.Transparent], Fade());
+        app.Tap("21");
+        Assert.Empty(Fade());
     }
 
     [AvaloniaFact]
