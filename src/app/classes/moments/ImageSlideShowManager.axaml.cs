@@ -30,6 +30,8 @@ public partial class ImageSlideShowManager : Sheet
         mBar.Title = $"{page + 1}/{mSlideImageList.Count}";
         mPreviousBtn.IsEnabled = page > 0;
         mNextBtn.IsEnabled = page < mSlideImageList.Count - 1;
+        // One picture has nowhere to turn to.
+        mPreviousBtn.IsVisible = mNextBtn.IsVisible = mSlideImageList.Count > 1;
     }
 
     public void btnReturn() => Close();

@@ -68,6 +68,18 @@ public class MomentsTests
     }
 
     [AvaloniaFact]
+    public void A_single_picture_is_shown_without_arrows()
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenWallOf(Json.Read<ClassRoomJSONData>("""{"attachtype": 1, "annex1": "large1.jpg", "annex1_small": "1.jpg"}""")!);
+        app.Tap(app.Cards()[0].Slots()[0]);
+        var show = app.Get<ImageSlideShowManager>();
+        app.AssertSees("1/1");
+        Assert.False(show.mPreviousBtn.IsVisible || show.mNextBtn.IsVisible);
+        app.Screenshot("moments/single_picture");
+    }
+
+    [AvaloniaFact]
     public void A_late_reply_for_another_author_is_dropped()
     {
         using var app = AppDriver.AsPupil();
