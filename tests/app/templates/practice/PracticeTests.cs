@@ -173,13 +173,20 @@ public class PracticeTests
         var panel = app.Get<ReadAndMatch>();
         Join(1, "D");
         Join(2, "B");
-        Assert.Equal([Palette.Right, Palette.Wrong], panel.mBoard.mLines.Lines.Select(line => line.Colour));
+        var board = panel.mBoard;
+        Assert.Equal([Palette.MarkRight, Palette.MarkWrong], board.mLines.Lines.Select(line => line.Colour));
+        // A wrong line also marks its two ends; neither face is coloured.
+        Assert.All([board.mToggleNumbers, board.mToggleChar], column =>
+            Assert.Equal([Marking.None, Marking.Wrong, Marking.None, Marking.None, Marking.None], column.Select(toggle => toggle.Marking)));
+        Assert.DoesNotContain(board.mToggleNumbers.Concat(board.mToggleChar),
+            toggle => toggle.Classes.Contains("right") || toggle.Classes.Contains("wrong"));
         app.Screenshot("practice/read_and_match");
 
         app.Tap("重置");
         panel.dontShowCorretAnswer = true;
         Join(2, "D");
-        Assert.Equal(Palette.Ink, Assert.Single(panel.mBoard.mLines.Lines).Colour);
+        Assert.Equal(Palette.MarkNone, Assert.Single(board.mLines.Lines).Colour);
+        Assert.All(board.mToggleNumbers, toggle => Assert.Equal(Marking.None, toggle.Marking));
 
         void Join(int number, string letter)
         {
