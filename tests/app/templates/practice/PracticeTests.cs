@@ -20,6 +20,10 @@ public class PracticeTests
         app.Advance(1);
         Assert.True(panel.mPlayer.StopBtn.IsVisible);
 
+        var first = Content.ListeningTest[0];
+        Assert.Equal(
+            ["A " + first.mAtext, "B " + first.mBtext, "C " + first.mCText],
+            answers.Select(answer => $"{answer.mBadge.Text} {answer.Label}"));
         app.Tap(answers[0]);
         panel.answerBtn(1);
         Assert.Equal([Marking.Wrong, Marking.None, Marking.Right], answers.Select(answer => answer.Marking));
@@ -112,13 +116,14 @@ public class PracticeTests
     }
 
     [AvaloniaFact]
-    public void Tapped_sentences_fill_the_slots_and_a_tap_after_the_last_is_ignored()
+    public void Tapped_sentences_fill_the_slots_once_and_a_tap_after_the_last_is_ignored()
     {
         using var app = Open("对话排序");
         var panel = app.Get<ReadAndOrder>();
         foreach (var sentence in new[] { 2, 0, 3, 1, 0 })
             app.Tap(panel.mSentences.Children[sentence]);
         Assert.Equal(["3", "1", "4", "2"], panel.mText.Select(slot => slot.Text));
+        Assert.False(panel.Frame.btnReset.IsVisible);
         app.Screenshot("practice/read_and_order");
         app.Tap("看答案");
         app.Screenshot("practice/solution");
