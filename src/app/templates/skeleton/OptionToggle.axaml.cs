@@ -36,7 +36,6 @@ public partial class OptionToggle : Toggle
         Marking = picked ? marking : Marking.None;
         Classes.Set("right", onFace && Marking == Marking.Right);
         Classes.Set("wrong", onFace && Marking == Marking.Wrong);
-        Classes.Set("markedRight", !onFace && Marking == Marking.Right);
         Classes.Set("markedWrong", !onFace && Marking == Marking.Wrong);
         mMark.IsVisible = Marking != Marking.None;
         mMark.Kind = Marking == Marking.Right ? GlyphKind.CheckCircle : GlyphKind.CloseCircle;
