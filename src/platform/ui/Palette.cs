@@ -23,7 +23,12 @@ public static class Palette
     public static readonly ISolidColorBrush TilePurple = Solid("#E8DFFF");
     public static readonly ISolidColorBrush TileEdge = Solid("#1423304A");
 
-    // Marking colours, dark enough to be read as text on white.
+    // Marks on the exercises: a line, or the face of an answer.
+    public static readonly ISolidColorBrush MarkRight = Solid("#00FF00");
+    public static readonly ISolidColorBrush MarkWrong = Solid("#FF0000");
+    public static readonly ISolidColorBrush MarkNone = Solid("#000000");
+
+    // The same marks in text: pure green is not readable on white.
     public static readonly ISolidColorBrush Right = Solid("#17843A");
     public static readonly ISolidColorBrush Wrong = Solid("#D92D20");
     public static readonly ISolidColorBrush Highlight = Solid("#CC6D00");

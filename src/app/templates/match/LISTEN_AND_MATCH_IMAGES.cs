@@ -24,9 +24,9 @@ public sealed class LISTEN_AND_MATCH_IMAGES : MatchPage
     protected override string ExpectedLetter(string key) => key;
 
     protected override IEnumerable<MatchItem> ReadItems() =>
-        mCorrectanswer.Select((key, number) => new MatchItem(FaceOf(number), key, Question: IsOneRow ? 0 : number));
+        mCorrectanswer.Select((key, number) => new MatchItem(NumberedPicture(number), key, Question: IsOneRow ? 0 : number));
 
-    Option FaceOf(int number) => new($"{number + 1}", IsReading ? Questions[number].Question : PictureIn(LineOf(number)));
+    Option NumberedPicture(int number) => new($"{number + 1}", IsReading ? Questions[number].Question : PictureIn(LineOf(number)));
 
     string LineOf(int number) => Questions[0].Lines.Length >= FewestPictureLines
         ? Questions[0].Line(number)

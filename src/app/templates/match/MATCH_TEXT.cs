@@ -14,4 +14,11 @@ public sealed class MATCH_TEXT : MatchPage
     }
 
     protected override Option[] ReadLetters(UnitPeriodTestData first) => Option.Lettered(first.Options[..MostLetters]);
+
+    protected override IEnumerable<MatchItem> ReadItems()
+    {
+        foreach (var _ in Questions.Skip(MostLetters))
+            Log.Debug("MATCH_TEXT: unitPeriodTestData to big");
+        return base.ReadItems();
+    }
 }

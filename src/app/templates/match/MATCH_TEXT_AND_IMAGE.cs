@@ -4,4 +4,7 @@ namespace Tarnwick.Templates;
 public sealed class MATCH_TEXT_AND_IMAGE : MatchPage
 {
     protected override Option[] ReadLetters(UnitPeriodTestData first) => Option.Pictures(first.Options[..MostLetters]);
+
+    /// <summary>Here the number is part of the sentence.</summary>
+    protected override Option FaceOf(UnitPeriodTestData row, int number) => Option.Text($"{number}. {row.Question}");
 }

@@ -16,6 +16,9 @@ public partial class MatchBoard : Grid
     /// <summary>How the line from a number to a letter is marked.</summary>
     public Func<int, int, Marking> Judge { get; set; } = (_, _) => Marking.None;
 
+    /// <summary>Whether the two ends of a wrong line get a red mark too; otherwise only the line is coloured.</summary>
+    public bool MarksWrongEnds { get; set; }
+
     public OptionToggle[] mToggleNumbers { get; private set; } = [];
 
     public OptionToggle[] mToggleChar { get; private set; } = [];
@@ -66,9 +69,10 @@ public partial class MatchBoard : Grid
 
     void Join(OptionToggle number, OptionToggle letter, Marking marking)
     {
-        number.ShowState(picked: true, locked: true, marking);
-        letter.ShowState(picked: true, locked: true, marking);
-        var colour = marking switch { Marking.Right => Palette.Right, Marking.Wrong => Palette.Wrong, _ => Palette.Ink };
+        var ends = MarksWrongEnds && marking == Marking.Wrong ? Marking.Wrong : Marking.None;
+        number.ShowState(picked: true, locked: true, ends, onFace: false);
+        letter.ShowState(picked: true, locked: true, ends, onFace: false);
+        var colour = marking switch { Marking.Right => Palette.MarkRight, Marking.Wrong => Palette.MarkWrong, _ => Palette.MarkNone };
         mLines.Add(number, letter, colour);
     }
 

@@ -13,6 +13,9 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
     /// <summary>The letter that each number expects.</summary>
     string[] mCorrrectanswer = [];
 
+    /// <summary>False when a row got no number, which leaves the page never complete.</summary>
+    bool mEveryRowHasNumber;
+
     protected MatchPage()
     {
         Body.Judge = MarkingOf;
@@ -27,9 +30,9 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
 
     IEnumerable<int> Numbers => Enumerable.Range(0, Items.Length);
 
-    public override bool IsAnswered(int question) => Body.Lines.currentline == Items.Length;
+    public override bool IsAnswered(int question) => mEveryRowHasNumber && Body.Lines.currentline == Items.Length;
 
-    public override bool IsRight(int question) => Numbers.All(IsJoinedRight);
+    public override bool IsRight(int question) => mEveryRowHasNumber && Numbers.All(IsJoinedRight);
 
     public virtual void RestBackOneStep()
     {
@@ -46,8 +49,12 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
     /// <summary>The lettered options, which the first question holds for all.</summary>
     protected abstract Option[] ReadLetters(UnitPeriodTestData first);
 
-    protected virtual IEnumerable<MatchItem> ReadItems() => Questions.Select((question, index) =>
-        new MatchItem(Option.Text($"{index + 1}. {question.Question}"), question.Correctanswer, index));
+    /// <summary>A row for each number on the board; a row beyond them gets none.</summary>
+    protected virtual IEnumerable<MatchItem> ReadItems() => Questions.Take(MostLetters).Select((question, index) =>
+        new MatchItem(FaceOf(question, number: index + 1), question.Correctanswer, index));
+
+    /// <summary>The row's text beside its number.</summary>
+    protected virtual Option FaceOf(UnitPeriodTestData row, int number) => Option.Text(row.Question) with { Badge = $"{number}" };
 
     /// <summary>A key as it is compared with the letters.</summary>
     protected virtual string ExpectedLetter(string key) => key.ToUpperInvariant();
@@ -58,6 +65,7 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
     protected override void PrepareAnswers()
     {
         Items = [.. ReadItems()];
+        mEveryRowHasNumber = Enumerable.Range(0, Questions.Count).All(row => Items.Any(item => item.Question == row));
         mCorrrectanswer = [.. Items.Select(item => ExpectedLetter(item.Key))];
         var letters = ReadLetters(Questions[0]).Select((letter, index) => letter with { IsOffered = IsOffered(index) });
         Body.Lay([.. Items.Select(item => item.Face)], [.. letters]);
@@ -83,13 +91,16 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
 
     bool IsJoinedRight(int number) => Body.Lines.LetterOf(number) == mCorrrectanswer[number];
 
+    // The summary takes a key in either case, also where the page itself does not.
+    bool IsJoinedAsKeyed(int number) => Body.Lines.LetterOf(number) == Items[number].Key.ToUpperInvariant();
+
     Marking MarkingOf(int number, int letter) =>
         !mDontShowCorretAnswer ? Marking.None : Option.Letters[letter] == mCorrrectanswer[number] ? Marking.Right : Marking.Wrong;
 
     /// <summary>The points of the questions that are right; the letters and explanations of those that were missed.</summary>
     UnitPeriodTestData Summary()
     {
-        var missed = Numbers.Where(number => !IsJoinedRight(number)).ToList();
+        var missed = Numbers.Where(number => !IsJoinedAsKeyed(number)).ToList();
         var missedQuestions = missed.Select(number => Items[number].Question).Distinct().ToList();
         return Questions[0] with
         {

@@ -12,6 +12,12 @@ public sealed class LISTEN_ANDER_ORDER_IMAGES : OrderPage
 
     bool HasFive => mQuestiontype == UnitPeriod.Questiontype.LISTEN_ANDER_ORDER_IMAGES_FIVE;
 
+    public override void updateWrongText()
+    {
+        Log.Debug("updateWrongText");
+        base.updateWrongText(dontpauseauduio: false);
+    }
+
     public override void updateWrongText(bool dontpauseaudio)
     {
         Log.Debug("updateWrongText bool " + dontpauseaudio);

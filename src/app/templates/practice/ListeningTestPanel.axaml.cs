@@ -33,7 +33,8 @@ public partial class ListeningTestPanel : PracticeTestPanel
         mPlayer.Recording = question.mAudioClip;
         mAudioLengtText.Text = $"{page}: {question.mAudioClip?.Length:F0} s";
         mQuestionText.Text = question.Ask;
-        btnABC.Show(Option.Lettered([question.mAtext, question.mBtext, question.mCText]));
+        string[] texts = [question.mAtext, question.mBtext, question.mCText];
+        btnABC.Show([.. texts.Select((text, index) => Option.Text(text) with { Badge = Option.Letters[index] })]);
     }
 
     protected override int RightAnswer(int page) => mListeningTestData[page].mCorrectAnswer;

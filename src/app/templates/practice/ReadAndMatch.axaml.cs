@@ -11,6 +11,7 @@ public partial class ReadAndMatch : PracticePanel
         InitializeComponent();
         var (sentences, pictures) = PracticeContent.BuiltIn.ReadAndMatch;
         mBoard.Judge = Judge;
+        mBoard.MarksWrongEnds = true;
         mBoard.Lay(
             [.. sentences.Select((sentence, index) => Option.Text($"{index + 1}. {sentence}"))],
             [.. Option.Letters.Take(pictures.Length).Select(Option.Text)]);

@@ -5,7 +5,12 @@ public partial class ReadAndOrder : OrderingPanel
 {
     int mCurrentNumber;
 
-    public ReadAndOrder() => InitializeComponent();
+    // The slots fill up once, so there is nothing to reset.
+    public ReadAndOrder()
+    {
+        InitializeComponent();
+        Frame.btnReset.Hide();
+    }
 
     public TextBlock[] mText => [.. mSlots.Children.Cast<NumberSlot>().Select(slot => slot.Number)];
 

@@ -56,8 +56,7 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
     /// <summary>What the undo button does; a page without one has no such button.</summary>
     protected virtual Action? Undo => null;
 
-    protected virtual string Explanation =>
-        string.Join("\n\n", ShownQuestions.Select(index => Questions[index].TagWrong).Distinct());
+    protected virtual string Explanation => string.Join("\n\n", ShownQuestions.Select(index => Questions[index].TagWrong));
 
     bool IsOnLastScreen => mCurrentpage + QuestionsPerScreen >= Questions.Count;
 
@@ -104,7 +103,7 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
 
     public virtual void BackBtn() => PreviousPage();
 
-    public void updateWrongText() => updateWrongText(dontpauseauduio: false);
+    public virtual void updateWrongText() => updateWrongText(dontpauseauduio: false);
 
     public virtual void updateWrongText(bool dontpauseauduio)
     {

@@ -8,6 +8,9 @@ public sealed record Option(string Markup = "", string? Picture = null)
     /// <summary>One that is not offered is hidden, and the others keep their indices.</summary>
     public bool IsOffered { get; init; } = true;
 
+    /// <summary>A number or letter that stands before the text, apart from it.</summary>
+    public string Badge { get; init; } = "";
+
     public static Option Text(string label) => new(RichText.Escape(label));
 
     /// <summary>"A. cat", "B. dog" and so on.</summary>

@@ -18,20 +18,25 @@ public partial class OptionToggle : Toggle
             return;
         mShown = option;
         (mToggelText.Markup, mToggelText.IsVisible) = (option.Markup, option.Markup != "");
+        (mBadge.Text, mBadge.IsVisible) = (option.Badge, option.Badge != "");
         mImage.IsVisible = option.Picture is not null;
         Classes.Set("picture", mImage.IsVisible);
         if (option is { Picture: { } name, IsOffered: true })
             Stage.Current.Screens.Get<QualityTrainingManager>().ReplacePicture(name, mImage);
     }
 
-    /// <summary>Runs no handler. A marking shows only on a picked option.</summary>
-    public void ShowState(bool picked, bool locked, Marking marking = Marking.None)
+    /// <summary>
+    /// Runs no handler. A marking shows only on a picked option: on its face, or with <paramref name="onFace"/> false
+    /// as its mark alone.
+    /// </summary>
+    public void ShowState(bool picked, bool locked, Marking marking = Marking.None, bool onFace = true)
     {
         SetSilently(picked);
         IsEnabled = !locked;
         Marking = picked ? marking : Marking.None;
-        Classes.Set("right", Marking == Marking.Right);
-        Classes.Set("wrong", Marking == Marking.Wrong);
+        Classes.Set("right", onFace && Marking == Marking.Right);
+        Classes.Set("wrong", onFace && Marking == Marking.Wrong);
+        Classes.Set("markedWrong", !onFace && Marking == Marking.Wrong);
         mMark.IsVisible = Marking != Marking.None;
         mMark.Kind = Marking == Marking.Right ? GlyphKind.CheckCircle : GlyphKind.CloseCircle;
     }

@@ -18,7 +18,7 @@ public class MatchPageTests
 
         Tap(app, "1 3A C1 22");
         Assert.Equal("3A 1C", Drawn(board));
-        Assert.All(board.mLines.Lines, line => Assert.Equal(Palette.Ink, line.Colour));
+        Assert.All(board.mLines.Lines, line => Assert.Equal(Palette.MarkNone, line.Colour));
         Assert.Equal([false, true, false], board.mToggleNumbers.Select(toggle => toggle.IsEnabled));
         Assert.DoesNotContain(app.Answers, entry => entry.haveAnswer);
         app.Screenshot("match/waiting");
@@ -47,8 +47,10 @@ public class MatchPageTests
         using var app = AppDriver.AsPupil();
         app.OpenRun(Rows(type, "b", "A", "C"), Run.WrongBook);
         Tap(app, "1B 2C");
-        var lines = app.Page<MatchPage>().Body.mLines.Lines;
-        Assert.Equal([takesLowerCaseKey ? Palette.Right : Palette.Wrong, Palette.Wrong], lines.Select(line => line.Colour));
+        var board = app.Page<MatchPage>().Body;
+        Assert.Equal([takesLowerCaseKey ? Palette.MarkRight : Palette.MarkWrong, Palette.MarkWrong], board.mLines.Lines.Select(line => line.Colour));
+        // Only the lines are marked: the joined ends keep the look of any joined answer.
+        Assert.All(board.mToggleNumbers.Concat(board.mToggleChar), toggle => Assert.Equal(Marking.None, toggle.Marking));
         Assert.False(app.Training.mAnalysWrongAnswerSymbol.IsVisible);
 
         Tap(app, "3A");
@@ -56,6 +58,51 @@ public class MatchPageTests
         app.Tap("解析");
         app.Advance(1.5);
         app.AssertSees("why 1", "why 2", "why 3");
+    }
+
+    [AvaloniaTheory]
+    [InlineData(Kind.MATCH_TEXT, "{1} {0}")]
+    [InlineData(Kind.READ_AND_MATCH_BOX_AND_PICTURES, "{1} {0}")]
+    [InlineData(Kind.MATCH_TEXT_AND_IMAGE, " {1}. {0}")]
+    public void A_row_shows_its_text_beside_its_number_or_numbered_as_a_sentence(Kind type, string face)
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun(DemoRows.Of(type));
+        var page = app.Page<MatchPage>();
+        Assert.Equal(
+            page.Questions.Select((row, index) => string.Format(face, row.Question, index + 1)),
+            page.Body.mToggleNumbers.Select(toggle => $"{toggle.mBadge.Text} {toggle.Label}"));
+    }
+
+    [AvaloniaFact]
+    public void A_text_row_beyond_the_five_numbers_is_logged_and_keeps_the_page_from_being_complete()
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun(DemoRows.Of(Kind.MATCH_TEXT));
+        var page = app.Page<MatchPage>();
+        var shown = page.mTestData;
+        var rows = new UnitPeriodTest { questiontype = shown.questiontype, unitPeriodTestData = [.. shown.unitPeriodTestData] };
+        while (rows.unitPeriodTestData.Count < 6)
+            rows.unitPeriodTestData.Add(rows.unitPeriodTestData[0] with { });
+        page.Setup(rows, lastpage: true, dontshowerror: false);
+        Assert.Single(app.LogLines, line => line.Contains("MATCH_TEXT: unitPeriodTestData to big"));
+        Assert.Equal(5, page.Body.mToggleNumbers.Length);
+
+        Tap(app, "1A 2B 3C 4D 5E");
+        Assert.False(page.allhaveAnswer() || page.allAnswerCorret());
+    }
+
+    [AvaloniaFact]
+    public void The_summary_takes_a_key_in_either_case_where_the_listening_page_does_not()
+    {
+        using var app = AppDriver.AsPupil();
+        var rows = DemoRows.Of(Kind.READ_AND_MATCH_IMAGES_EIGHT).Select((row, index) =>
+            row with { correctanswer = Option.Letters[index].ToLowerInvariant(), score = "5" });
+        app.OpenRun(rows, Run.Test);
+        Tap(app, "1A 2B 3C 4D");
+        var entry = Assert.Single(app.Page<MatchPage>().GetReportData(wrongbook: false).mReportTestData);
+        Assert.Equal((true, false), (entry.haveAnswer, entry.correctAnswer));
+        Assert.Equal((20, ""), (entry.unitPeriodTestData.Score, entry.unitPeriodTestData.Correctanswer));
     }
 
     [AvaloniaFact]
@@ -158,7 +205,7 @@ public class MatchPageTests
         .Select((pair, index) => pair.First with { correctanswer = pair.Second, score = "5", tagwrong = $"why {index + 1}" });
 
     static string Drawn(MatchBoard board) => string.Join(' ', board.mLines.Lines.Select(line =>
-        $"{((OptionToggle)line.From).Label[0]}{((OptionToggle)line.To).Label[0]}"));
+        $"{Array.IndexOf(board.mToggleNumbers, line.From) + 1}{Option.Letters[Array.IndexOf(board.mToggleChar, line.To)]}"));
 
     static (int Score, string Missed, string Why) Summary(AppDriver app)
     {

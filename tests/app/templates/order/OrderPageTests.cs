@@ -77,7 +77,11 @@ public class OrderPageTests
         var first = DemoRows.Of(Kind.LISTEN_ANDER_ORDER_IMAGES)[0] with { correctanswer = "CABD" };
         var recording = DemoRows.Of(Kind.LISTEN_AND_MATCH_IMAGES)[0].audioaddress;
         app.OpenRun([first, first with { question = "", correctanswer = "", audioaddress = recording }]);
-        Tap(app, "CA");
+        app.LogLines.Clear();
+        ((ITraningAndTest)app.Page<OrderPage>()).updateWrongText();
+        Tap(app, "C");
+        Assert.Equal(["updateWrongText", "updateWrongText bool True"], app.LogLines.Where(line => line.StartsWith("updateWrongText")));
+        Tap(app, "A");
         app.GoOn();
         Assert.EndsWith(recording, app.Training.QuestionAudio.Url);
         Assert.True(app.Training.IsQuestionAudioOn);

@@ -20,6 +20,10 @@ public class PracticeTests
         app.Advance(1);
         Assert.True(panel.mPlayer.StopBtn.IsVisible);
 
+        var first = Content.ListeningTest[0];
+        Assert.Equal(
+            ["A " + first.mAtext, "B " + first.mBtext, "C " + first.mCText],
+            answers.Select(answer => $"{answer.mBadge.Text} {answer.Label}"));
         app.Tap(answers[0]);
         panel.answerBtn(1);
         Assert.Equal([Marking.Wrong, Marking.None, Marking.Right], answers.Select(answer => answer.Marking));
@@ -112,13 +116,14 @@ public class PracticeTests
     }
 
     [AvaloniaFact]
-    public void Tapped_sentences_fill_the_slots_and_a_tap_after_the_last_is_ignored()
+    public void Tapped_sentences_fill_the_slots_once_and_a_tap_after_the_last_is_ignored()
     {
         using var app = Open("对话排序");
         var panel = app.Get<ReadAndOrder>();
         foreach (var sentence in new[] { 2, 0, 3, 1, 0 })
             app.Tap(panel.mSentences.Children[sentence]);
         Assert.Equal(["3", "1", "4", "2"], panel.mText.Select(slot => slot.Text));
+        Assert.False(panel.Frame.btnReset.IsVisible);
         app.Screenshot("practice/read_and_order");
         app.Tap("看答案");
         app.Screenshot("practice/solution");
@@ -173,13 +178,20 @@ public class PracticeTests
         var panel = app.Get<ReadAndMatch>();
         Join(1, "D");
         Join(2, "B");
-        Assert.Equal([Palette.Right, Palette.Wrong], panel.mBoard.mLines.Lines.Select(line => line.Colour));
+        var board = panel.mBoard;
+        Assert.Equal([Palette.MarkRight, Palette.MarkWrong], board.mLines.Lines.Select(line => line.Colour));
+        // A wrong line also marks its two ends; neither face is coloured.
+        Assert.All([board.mToggleNumbers, board.mToggleChar], column =>
+            Assert.Equal([Marking.None, Marking.Wrong, Marking.None, Marking.None, Marking.None], column.Select(toggle => toggle.Marking)));
+        Assert.DoesNotContain(board.mToggleNumbers.Concat(board.mToggleChar),
+            toggle => toggle.Classes.Contains("right") || toggle.Classes.Contains("wrong"));
         app.Screenshot("practice/read_and_match");
 
         app.Tap("重置");
         panel.dontShowCorretAnswer = true;
         Join(2, "D");
-        Assert.Equal(Palette.Ink, Assert.Single(panel.mBoard.mLines.Lines).Colour);
+        Assert.Equal(Palette.MarkNone, Assert.Single(board.mLines.Lines).Colour);
+        Assert.All(board.mToggleNumbers, toggle => Assert.Equal(Marking.None, toggle.Marking));
 
         void Join(int number, string letter)
         {

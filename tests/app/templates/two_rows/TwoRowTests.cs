@@ -33,14 +33,15 @@ public class TwoRowTests
     }
 
     [AvaloniaTheory]
-    [InlineData(Reading)]
-    [InlineData(Listening)]
-    public void Both_rows_are_explained(Kind type)
+    [InlineData(Reading, "Why Q1")]
+    [InlineData(Listening, "Why Q1")]
+    [InlineData(Reading, "Why Q0")]
+    public void Both_rows_are_explained_even_when_they_say_the_same(Kind type, string secondWhy)
     {
         using var app = AppDriver.AsPupil();
-        app.OpenRun(ThreeRows(type), Run.WrongBook);
+        app.OpenRun(ThreeRows(type).Select((row, index) => index == 1 ? row with { tagwrong = secondWhy } : row), Run.WrongBook);
         app.Tap("解析");
-        Assert.Contains("Why Q0\n\nWhy Q1", app.Texts);
+        Assert.Contains($"Why Q0\n\n{secondWhy}", app.Texts);
     }
 
     [AvaloniaTheory]
