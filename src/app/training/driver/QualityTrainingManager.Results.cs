@@ -94,12 +94,16 @@ public partial class QualityTrainingManager
     {
         stopAudio();
         (CurrentPage as ReadAloudPage)?.Controls.StopPlayingAudio();
-        // A story has no answers to lose.
-        if (mCurrentBasicTestType == BasicTestType.StoryTime)
-            exitTestCurrent();
-        else
-            mPopupAskToExitTest.Open();
+        mPopupAskToExitTest.Open();
     }
+
+    void LeaveAfterAsking()
+    {
+        mPopupAskToExitTest.Close();
+        exitTestCurrent();
+    }
+
+    void KeepOnAfterAsking() => mPopupAskToExitTest.Close();
 
     /// <summary>The menu from which the run was started is there again.</summary>
     void CloseRun()

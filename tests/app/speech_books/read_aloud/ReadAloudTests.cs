@@ -136,7 +136,7 @@ public class ReadAloudTests
                         app.AssertSees($"Unit {index + 1} {kind}");
                         app.Tap(app.Page<LISTEN_AND_READ_QR>().Controls.mButtonStartPlayging);
                         Assert.True(played.Add(app.Devices.Speaker.Played[^1].Name));
-                        app.Back();
+                        app.LeaveRun();
                     }
                 app.Back();
             }
