@@ -93,7 +93,13 @@ public partial class QualityTrainingManager
     void AskToExit()
     {
         stopAudio();
-        (CurrentPage as ReadAloudPage)?.Controls.StopPlayingAudio();
+        if (CurrentPage is ReadAloudPage { Controls: var controls })
+        {
+            controls.StopPlayingAudio();
+            controls.stopplaybackRecording();
+            // Nothing is recorded under the question; an attempt cut short is not scored.
+            controls.btnCancelCalculatingScore();
+        }
         mPopupAskToExitTest.Open();
     }
 

@@ -112,6 +112,7 @@ public class ReadAloudTests
         app.Tap(controls.mButtonStartRecording);
         app.Back();
         Assert.False(app.Devices.Microphone.IsOpen);
+        app.Tap("退出");
         app.Screenshot("read_aloud/menu");
         app.AssertSees("Cartoon Time");
     }
