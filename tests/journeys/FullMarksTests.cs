@@ -4,7 +4,7 @@ namespace Tarnwick.Tests;
 public class FullMarksTests
 {
     public static TheoryData<int, string> TestsOfASemester =>
-        new() { { 0, "Test 1" }, { 0, "Mid-term exam" }, { 1, "Test 2" }, { 1, "Final exam" } };
+        new() { { 0, "Test 1" }, { 0, "Mid-term exam practice test" }, { 1, "Test 2" }, { 1, "Final exam practice test" } };
 
     [AvaloniaTheory]
     [MemberData(nameof(TestsOfASemester))]
@@ -26,17 +26,6 @@ public class FullMarksTests
             .Single(lesson => $"{lesson["name"]}" == test);
         app.OpenRun(DemoRows.All.Where(row => $"{row.periodid}" == $"{lesson["id"]}"), Run.Test);
         PlayToFullMarks(app);
-    }
-
-    [AvaloniaTheory]
-    [InlineData("Mid-term exam")]
-    [InlineData("Final exam")]
-    public void An_exam_of_the_first_semester_can_be_practised_faultlessly_from_its_units_periods(string exam)
-    {
-        using var app = AppDriver.AsPupil();
-        Array.ForEach(["训练", "上册", exam], app.Tap);
-        app.PlayRun(right: true);
-        Assert.Same(app.Training.mShowCompletePeriodTestAllQuestionCorrect, Stage.Current.FrontCover);
     }
 
     static void PlayToFullMarks(AppDriver app)

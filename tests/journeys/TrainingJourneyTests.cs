@@ -57,8 +57,8 @@ public class TrainingJourneyTests
     }
 
     [AvaloniaTheory]
-    [InlineData("zh", 0, "Mid-term exam")]
-    [InlineData("en", 1, "Final exam")]
+    [InlineData("zh", 0, "Mid-term exam practice test")]
+    [InlineData("en", 1, "Final exam practice test")]
     public void An_exam_is_analysed_and_put_right_from_its_report_card(string language, int unit, string exam)
     {
         using var app = AppDriver.AsPupil(language);

@@ -16,6 +16,7 @@ public class CourseTests
         ([26, 31, 48, 49], 5, 5), ([15, 27, 32, 36], 6, 6), ([24], 6, 7), ([23, 40, 45], 7, 7),
     ];
 
+    static readonly int[] MatchingTypes = [1, 14, 16, 21, 31, 35, 44];
     static readonly int[] OneRowTypes = [2, 15, 17, 26, 27, 36, 38, 40, 48, 49];
     static readonly int[] EveryOptionTypes = [0, 1, 12, 14, 16, 21, 23, 25, 26, 27, 31, 35, 38, 40, 44, 48, 49];
 
@@ -32,10 +33,23 @@ public class CourseTests
         });
         Assert.Empty(
             from lesson in DemoCourse.Lessons
-            let points = lesson.Questions.Sum(question => question.Page.Points)
-            where lesson.IsTest && points != 100
-            select $"{lesson.Unit.Grade} {lesson.Name}: {points}");
+            let entries = lesson.Pages.SelectMany(EntriesOf).ToList()
+            where lesson.IsTest && (entries.Sum() != 100 || entries.Distinct().Count() > 1)
+            select $"{lesson.Unit.Grade} {lesson.Unit.Number} {lesson.Name}: {string.Join(" + ", entries)}");
     }
+
+    // The report card counts a matching as one question, worth the points of all its rows.
+    static IEnumerable<int> EntriesOf(CoursePage page) => MatchingTypes.Contains(TypeOf(page))
+        ? [page.Questions.Count * page.Points]
+        : page.Questions.Select(_ => page.Points);
+
+    [Fact]
+    public void Every_lesson_takes_its_slot_and_its_row_of_the_menu_by_its_name() => Assert.All(DemoCourse.Lessons, lesson =>
+    {
+        Assert.Equal(lesson.Slot, UnitData.SlotOf(lesson.Name));
+        Assert.Equal((lesson.IsTest, !lesson.IsTest),
+            (ListitemBasicTraningMenu.Lists(lesson.Name, tests: true), ListitemBasicTraningMenu.Lists(lesson.Name, tests: false)));
+    });
 
     [Fact]
     public void Grade_three_uses_every_type_and_only_fourth_periods_need_a_microphone()

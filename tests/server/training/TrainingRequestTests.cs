@@ -22,7 +22,7 @@ public class TrainingRequestTests : ServerTest
         var periods = Server.GetList($"getsubject_period_tab_TableList?pageNow=0&{unit}");
         Assert.Equal("Period 1 Period 2 Period 3 Period 4", Join(periods, "name"));
         AssertShape(periods[0], "id gradeid subjectid unitid creator", "name creationtime");
-        Assert.Equal("Test 2 Final exam", Join(Server.GetList($"getsubject_period_tab_TableList_1?{unit}"), "name"));
+        Assert.Equal("Test 2 Final exam practice test", Join(Server.GetList($"getsubject_period_tab_TableList_1?{unit}"), "name"));
         Assert.Equal("null", Server.Get("getsubject_unit_tab_TableList_1?grid=7&suid=1&type=1"));
         Assert.Equal("[]", Server.Get("get_question_tab_exer_TableList?suid=1&userid=1&unid=11&peid=2"));
     }

@@ -41,9 +41,10 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
             if (grade > 0)
                 Terms(term)[grade - 1] = new GradeTerm(record, grade, term);
         }
-        var first = GradeOfPupil();
+        var semester = SemesterOfToday;
+        var first = GradeOfPupil(semester);
         Log.Debug("ChangeCrade to: " + first);
-        mQualityTrainingManager.BeginWith(first, SemesterOfToday);
+        mQualityTrainingManager.BeginWith(first, semester);
     }
 
     public bool haveGrade(int grade, int term) => TermAt(grade, term) is not null;
@@ -133,14 +134,16 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
     PeriodTabJSON? LessonAt(int grade, int unit, int period, int term) =>
         UnitAt(grade, unit, term)?.mPeriods.ElementAtOrDefault(period);
 
-    static int GradeOfPupil()
+    static int GradeOfPupil(int semester)
     {
         var profile = ProfileManager.Inctance;
         var name = LoginManager.Pupil is null ? "" : SchoolListManager.getGradeName(profile.getSchoolID(), profile.getGradeID());
-        var grade = Array.IndexOf(QualityTrainingManager.mGradename, name.Replace(" ", ""));
+        name = name.Replace(" ", "");
+        var grade = Array.IndexOf(QualityTrainingManager.mGradename, name);
         if (grade < 0)
             return QualityTrainingManager.LowestGrade;
         Log.Debug("We found our grade" + grade);
+        profile.settSelectedGrade(name, semester);
         return grade;
     }
 

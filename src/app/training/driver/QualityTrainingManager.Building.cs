@@ -136,12 +136,13 @@ public partial class QualityTrainingManager
     }
 
     /// <summary>False if there is nothing to show.</summary>
-    bool BuildPages(IEnumerable<UnitPeriodTest> pages, bool marking)
+    /// <param name="holdsAudio">False lets a page's recording start while the run is built, as the local runs do.</param>
+    bool BuildPages(IEnumerable<UnitPeriodTest> pages, bool marking, bool holdsAudio = true)
     {
         var shown = pages.Where(HasTemplate).ToList();
         settLoadingScreen(shown.Count > 0);
         if (shown.Count > 0)
-            lastRoutine = StartRoutine(Build(shown, marking));
+            lastRoutine = StartRoutine(Build(shown, marking, holdsAudio));
         return shown.Count > 0;
     }
 
@@ -154,9 +155,9 @@ public partial class QualityTrainingManager
     }
 
     // The first page's pictures get the network to themselves, so that the run opens on a complete page.
-    IEnumerable<Wait> Build(List<UnitPeriodTest> pages, bool marking)
+    IEnumerable<Wait> Build(List<UnitPeriodTest> pages, bool marking, bool holdsAudio)
     {
-        mSettinguptest = true;
+        mSettinguptest = holdsAudio;
         foreach (var (index, data) in pages.Index())
         {
             var page = AddPage(data.questiontype);

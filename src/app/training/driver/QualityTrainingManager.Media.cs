@@ -137,8 +137,9 @@ public partial class QualityTrainingManager
         mAudioSource.Ended += stopAudiobtn;
         foreach (var sprite in mTempsprit)
             mSpritAtlasDictionary.TryAdd(NameOf(sprite), new(() => SpriteIn(sprite)));
+        // Pages ask for them as soon as they are built, so they are decoded here and now.
         foreach (var clip in mTempAudioClip)
-            AudioClip.Load(BuiltIn.Bytes(clip), NameOf(clip)).Then(loaded => mAudioDictionary.TryAdd(NameOf(clip), loaded));
+            mAudioDictionary.TryAdd(NameOf(clip), AudioClip.Decode(BuiltIn.Bytes(clip), NameOf(clip)));
     }
 
     static Bitmap SpriteIn(string file) => Pictures.Decode(BuiltIn.Bytes(file)) ?? mCantFindSpriteTempImage;

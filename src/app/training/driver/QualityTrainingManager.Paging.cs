@@ -59,7 +59,7 @@ public partial class QualityTrainingManager
     public void updateTestNrBartext()
     {
         var done = Pages.Count == 0 ? 0 : (mCurrenttestpage + 1.0) / Pages.Count;
-        var prefix = mCurrentTestTypeSetup == TestTypeSetup.Period ? "Unit" : $"{mCurrentTestTypeSetup}";
+        var prefix = mCurrentTestTypeSetup == TestTypeSetup.Period && Pages.Count > 0 ? "Unit" : $"{mCurrentTestTypeSetup}";
         mTestBarProgressImage.Value = done;
         mTestNrText.Text = $"{prefix} {mCurrentUnit + 1}  {done * 100:0}%";
         mTestBarProgressText.Text = Pages.Count == 0 ? "" : $"{mCurrenttestpage + 1:00}/{Pages.Count:00}";

@@ -93,13 +93,23 @@ public partial class QualityTrainingManager
     void AskToExit()
     {
         stopAudio();
-        (CurrentPage as ReadAloudPage)?.Controls.StopPlayingAudio();
-        // A story has no answers to lose.
-        if (mCurrentBasicTestType == BasicTestType.StoryTime)
-            exitTestCurrent();
-        else
-            mPopupAskToExitTest.Open();
+        if (CurrentPage is ReadAloudPage { Controls: var controls })
+        {
+            controls.StopPlayingAudio();
+            controls.stopplaybackRecording();
+            // Nothing is recorded under the question; an attempt cut short is not scored.
+            controls.btnCancelCalculatingScore();
+        }
+        mPopupAskToExitTest.Open();
     }
+
+    void LeaveAfterAsking()
+    {
+        mPopupAskToExitTest.Close();
+        exitTestCurrent();
+    }
+
+    void KeepOnAfterAsking() => mPopupAskToExitTest.Close();
 
     /// <summary>The menu from which the run was started is there again.</summary>
     void CloseRun()

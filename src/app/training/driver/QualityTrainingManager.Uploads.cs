@@ -95,7 +95,7 @@ public partial class QualityTrainingManager
         }
         if (corrected is null)
             return;
-        var request = Api.Write("wrongquestion_tab_New", ("userid", corrected.userid), ("quid", $"{corrected.quid}"));
+        var request = Api.Write("wrongquestion_tab_New", ("userid", ProfileManager.Inctance.getUserID()), ("quid", $"{corrected.quid}"));
         SendUpload(request.LoggedAs("The Answer is correct. close it ", "Send wrong text"));
     }
 

@@ -102,11 +102,15 @@ public partial class QualityTrainingManager : Controller
 
     public void toogelSettGrade6(bool on) => ChooseGrade(on, 5);
 
-    /// <summary>Loads the grade even if it is the one that was chosen before the curriculum had arrived.</summary>
+    /// <summary>The curriculum's first choice. Only the menu hears of it; the others take the grade when they start.</summary>
     public void BeginWith(int grade, int semester)
     {
-        lastSemester = -1;
-        settGrade(grade, semester);
+        (mCurrentGrade, mCurrentSemester) = (grade, semester);
+        // The chips name what the menu lists, and the other semester's chip must reload it.
+        lastSemester = semester;
+        mMainmenuQualitytraining.ShowGrade(grade, semester);
+        mGradeDataContainer.changeGrade(grade, semester, silince: false);
+        settSemester(semester);
     }
 
     public void SetupMenuList(GradeDataContainer.GradeTerm? data)

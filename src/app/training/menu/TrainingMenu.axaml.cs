@@ -18,7 +18,7 @@ public partial class TrainingMenu : Controller
     public void ShowGrade(int grade, int semester)
     {
         mChoice.Show(grade, semester);
-        mGradeHeaderSelecetUnit.Text = Loc.Format("{0}课时练习", Loc.Text(QualityTrainingManager.mGradename[grade]));
+        mGradeHeaderSelecetUnit.Text = Loc.Text(QualityTrainingManager.mGradename[grade]);
     }
 
     public void ShowLoading()

@@ -7,6 +7,7 @@ public sealed class ScreenShotRect
     const double BothBars = 360;
     const double BottomBar = 210;
 
+    static readonly Lazy<string> sFolder = new(MakeFolder);
     static long sLastTicks;
 
     int mCapturesUnderWay;
@@ -29,6 +30,9 @@ public sealed class ScreenShotRect
     public Wait Written => Wait.Until(() => !IsBusy);
 
     public bool IsBusy => mCapturesUnderWay > 0;
+
+    /// <summary>A folder of the system's temporary one, made for this run of the app. The system clears it.</summary>
+    public static string Folder => sFolder.Value;
 
     /// <summary>The area only switches the capture on; the band is always the same.</summary>
     public void getScreensthosFromRect(Control? area)
@@ -75,7 +79,7 @@ public sealed class ScreenShotRect
     {
         // Two captures of one frame must not share a name.
         sLastTicks = Math.Max(sLastTicks + 1, Clock.Now.Ticks);
-        var path = Path.Combine(Settings.DataFolder, "tmp", $"tmpImg{sLastTicks}.jpg");
+        var path = Path.Combine(Folder, $"tmpImg{sLastTicks}.jpg");
         Log.Debug("Saving filepath : " + path);
         FrameLoop.Current.Offload(() => Files.TryReplace(path, Pictures.EncodeJpeg(textureToReturn, Quality)))
             .Then(End, _ => End(false));
@@ -89,6 +93,20 @@ public sealed class ScreenShotRect
             else
                 Log.Warning("ScreenShotRect: cant save image " + path);
             Log.Debug("Picture taken");
+        }
+    }
+
+    // Made anew, so that no other user of the computer can have placed or can read it.
+    static string MakeFolder()
+    {
+        try
+        {
+            return Directory.CreateTempSubdirectory("tarnwick-").FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("No temporary folder: " + error.Message);
+            return Path.GetTempPath();
         }
     }
 }

@@ -152,7 +152,10 @@ public partial class ABCManager
     {
         updateProgresstext();
         mTestMenu.Hide();
-        mPopupWrongbookOverText.Text = Loc.Text("恭喜消灭100道错题").Replace("100", $"{getNrofcorretAnswer()}");
+        if (mCurrentTestMode == TestMode.Wrongbook)
+            mPopupWrongbookOverText.Text = Loc.Text("恭喜消灭100道错题").Replace("100", $"{getNrofcorretAnswer()}");
+        else
+            EndPopup.Message = Loc.Format("{0} 个单词，答对了 {1} 个。", mTestList.Count, getNrofcorretAnswer());
         EndPopup.Open();
     }
 

@@ -112,6 +112,7 @@ public class ReadAloudTests
         app.Tap(controls.mButtonStartRecording);
         app.Back();
         Assert.False(app.Devices.Microphone.IsOpen);
+        app.Tap("退出");
         app.Screenshot("read_aloud/menu");
         app.AssertSees("Cartoon Time");
     }
@@ -136,7 +137,7 @@ public class ReadAloudTests
                         app.AssertSees($"Unit {index + 1} {kind}");
                         app.Tap(app.Page<LISTEN_AND_READ_QR>().Controls.mButtonStartPlayging);
                         Assert.True(played.Add(app.Devices.Speaker.Played[^1].Name));
-                        app.Back();
+                        app.LeaveRun();
                     }
                 app.Back();
             }

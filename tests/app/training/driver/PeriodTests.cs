@@ -11,6 +11,9 @@ public class PeriodTests
     public void A_period_leads_back_to_what_is_unanswered_and_uploads_page_by_page_once_it_is_left(string language)
     {
         using var app = AppDriver.AsPupil(language);
+        app.Training.setupTestGUI(QualityTrainingManager.TestTypeSetup.Period);
+        app.Training.updateTestNrBartext();
+        Assert.Equal("Period 1  0%", app.Training.mTestNrText.Text);
         var rows = TrainingRows.TwoPages;
         app.OpenRun(rows);
         Assert.Equal("suid=1&userid=1001&unid=10311&peid=103110", app.Network.To(QuestionSet)[0].Query());
@@ -23,6 +26,7 @@ public class PeriodTests
 
         app.PlayRun(screen => screen == 1 ? null : screen != 3);
         app.Screenshot("training/unanswered");
+        Assert.Equal(Loc.Text("继续做题"), LeavingTests.Primary(app));
         app.Tap("继续做题");
         Assert.Equal((0, 1), (app.Training.mCurrenttestpage, app.Page<ExercisePage>().mCurrentpage));
         app.AnswerScreen(right: false);
@@ -40,7 +44,7 @@ public class PeriodTests
         Assert.Equal(["1", "0", "1", "0"], uploads.Select(upload => upload.Query("correct_or_not")));
         Assert.Equal("userid=1001&suid=1&unid=10301&peid=103010&correct_or_not=1&quid=10301001&type=1&tag=5ZCs5Yqb",
             uploads[0].Query());
-        Assert.False(Directory.Exists(Path.Combine(app.DataFolder, "tmp")));
+        Assert.Null(app.Training.mScreenShotRect.textureToReturnFilePatch);
 
         var events = app.Devices.AnalyticsEvents().FindAll(sent => sent.Name?.StartsWith("Basic Training") == true);
         Assert.Equal(["Start", "Complete", "Complete", "Quit"], events.Select(sent => sent.Name!.Split(' ')[^1]));

@@ -14,6 +14,9 @@ public class TrainingMenuTests
         app.Tap("同步训练");
         app.AssertSees("Unit 1 Fruit", "Unit 2 My Family", "Period 4", "Test 2", "Final exam");
         app.Screenshot("training/menu");
+        Avalonia.Controls.ControlExtensions.BringIntoView(app.Get<TrainingMenu>().mListitemTestMenuList.Children[^1]);
+        app.Settle();
+        app.Screenshot("training/menu_tests");
 
         app.Tap("上册");
         app.Tap("Test 1");

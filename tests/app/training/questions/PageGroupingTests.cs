@@ -43,7 +43,8 @@ public class PageGroupingTests
     {
         var grade = new GradeData();
         var row = new TraningJSONData { Unit = unit, PeriodORTest = lesson, PageInterface_Type = $"{Kind.MATCH_TEXT}" };
-        grade.AddData([row, row with { Unit = "Revision" }, row with { PeriodORTest = "Song" }], "Grade 3");
+        grade.AddData([row, row with { Unit = "Revision" }, .. new[] { "Song", "Test" }.Select(other => row with { PeriodORTest = other })],
+            "Grade 3");
         var pages = grade.unitData.SelectMany(data => data.Periods).SelectMany(period => period.unitPeriodTest);
         Assert.Same(Assert.Single(pages), grade.unitData[index].Periods[slot].unitPeriodTest[0]);
     }

@@ -76,19 +76,29 @@ public class ReportCardTests
     public void Each_capture_has_its_own_file_and_a_failed_one_leaves_the_last_path()
     {
         using var app = AppDriver.AsPupil();
-        var (camera, folder) = (new ScreenShotRect { igonreimage = true }, Path.Combine(app.DataFolder, "tmp"));
+        var (camera, folder) = (new ScreenShotRect { igonreimage = true }, ScreenShotRect.Folder);
+        var earlier = Directory.GetFiles(folder);
         camera.getScreensthosFromRect(app.Screens);
         camera.TakeScreenshotBookScore();
         camera.FastScreenShots();
         app.Settle();
-        Assert.Equal([780, 960], Directory.GetFiles(folder)
-            .Select(file => Pictures.Decode(File.ReadAllBytes(file))!.PixelSize.Height).Order());
+        var written = Directory.GetFiles(folder).Except(earlier).ToList();
+        Assert.StartsWith(Path.GetTempPath(), folder);
+        Assert.Equal([780, 960], written.Select(file => Pictures.Decode(File.ReadAllBytes(file))!.PixelSize.Height).Order());
+        Assert.All(written, file => Assert.Matches(@"tmpImg\d{18}\.jpg$", file));
 
         var last = camera.textureToReturnFilePatch;
         Directory.Delete(folder, recursive: true);
         File.WriteAllText(folder, "in the way");
-        camera.Takeimage(app.Screens);
-        app.Settle();
-        Assert.Equal((last, false), (camera.textureToReturnFilePatch, camera.IsBusy));
+        try
+        {
+            camera.Takeimage(app.Screens);
+            app.Settle();
+            Assert.Equal((last, false), (camera.textureToReturnFilePatch, camera.IsBusy));
+        }
+        finally
+        {
+            File.Delete(folder);
+        }
     }
 }

@@ -17,7 +17,8 @@ public class WordQuizTests
         app.AssertSees("1/10");
         app.Screenshot("word_quiz/question");
         app.PlayWordQuiz(isRight: number => number >= 3);
-        app.AssertSees("英译汉练完啦！");
+        app.AssertSees("英译汉练完啦！", language == "zh" ? "10 个单词，答对了 7 个。" : "You got 7 of 10 words right.");
+        app.Screenshot("word_quiz/end_of_mode");
         app.Tap("好的");
         app.AssertSees("7/10");
 
