@@ -26,6 +26,7 @@ public sealed class AppRun : IDisposable
         var stage = new Stage(window, ScreenSets.ByName);
         stage.ScreensEnded += Devices.Current.StopAll;
         stage.Load(Settings.FirstScreen);
+        SpeechRecorder.TellIfNotSetUp();
     }
 
     public void Dispose()

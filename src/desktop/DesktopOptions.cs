@@ -9,7 +9,8 @@ sealed class BadSettingException(string message) : Exception(message);
 /// <summary>The settings of this launch, checked: <c>--name value</c>, or TARNWICK_NAME in the environment.</summary>
 sealed class DesktopOptions
 {
-    static readonly string[] Addresses = ["api", "cdn", "speechTokenHost", "speechAsrHost", "speechTtsHost"];
+    static readonly string[] SpeechHosts = ["speechTokenHost", "speechAsrHost", "speechTtsHost"];
+    static readonly string[] Addresses = ["api", "cdn", .. SpeechHosts];
 
     readonly bool mServerOnly;
 
@@ -33,6 +34,14 @@ sealed class DesktopOptions
     public string DataFolder => Values["data"]!;
 
     public LaunchRequest Launch => new(Values["appToken"], Values["userType"], Values["link"]);
+
+    /// <summary>The local server is the backend, and stands in for the speech service at the root of its host.</summary>
+    public void UseOwnServer(string apiBase)
+    {
+        Values["api"] = apiBase;
+        foreach (var name in SpeechHosts)
+            Values[name] ??= new Uri(apiBase).GetLeftPart(UriPartial.Authority);
+    }
 
     public ServerOptions ForServer()
     {

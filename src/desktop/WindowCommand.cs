@@ -28,7 +28,9 @@ static class WindowCommand
         Log.Sink = log;
         KeepLoopbackFromProxies();
         using var server = options.Values["api"] is null ? new OwnServer(options.ForServer()) : null;
-        var api = options.Values["api"] ??= server!.ApiBase;
+        if (server is not null)
+            options.UseOwnServer(server.ApiBase);
+        var api = options.Values["api"]!;
 
         var window = CreateWindow();
         var loop = new FrameLoop();

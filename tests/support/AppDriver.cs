@@ -28,6 +28,9 @@ public sealed partial class AppDriver : IDisposable
     {
         (Server, mOwnsServer) = (server ?? new TestServer(), server is null);
         mSettings = new() { ["api"] = Server.ApiBase, ["data"] = mData.Path, ["lang"] = language };
+        // As on the app's own server, which stands in for the speech service.
+        foreach (var host in (string[])["speechTokenHost", "speechAsrHost", "speechTtsHost"])
+            mSettings[host] = new Uri(Server.ApiBase).GetLeftPart(UriPartial.Authority);
         foreach (var (key, value) in settings)
             mSettings[key] = value;
         Log.Sink = new LogList(LogLines);

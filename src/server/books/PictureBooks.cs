@@ -33,12 +33,18 @@ sealed class PictureBooks(Backend backend) : Feature(backend)
         routes.Get("picture_book_info_tab_New", SaveScore);
     }
 
-    public override void Seed()
+    public override void Seed() => SeedAdded();
+
+    // A book is known by its id, so the books listed already and their scores stay as they are.
+    public override void SeedAdded()
     {
+        var known = Db.Rows($"SELECT id FROM picture_books").Select(row => row.Number("id")).ToHashSet();
         foreach (var file in Directory.GetFiles(Path.Combine(Backend.Options.ContentFolder, "books"), $"*{SourceSuffix}"))
         {
             var stem = $"books/{Path.GetFileName(file)[..^SourceSuffix.Length]}";
             var book = Backend.ReadContent<DemoBook>(stem + SourceSuffix);
+            if (known.Contains(book.Id))
+                continue;
             var (grade, gradeId) = (book.Grade[0] - '0', CourseUnit.IdOfGrade(book.Grade));
             Db.Run($"""
                 INSERT INTO picture_books VALUES ({book.Id}, {book.Name}, {stem + ".jpg"}, {stem + ".zip"}, {grade}, {gradeId},

@@ -27,7 +27,7 @@ sealed class Backend : IDisposable
     public ContentStore Store { get; }
     public Database Db { get; }
 
-    /// <summary>Creates and seeds the features that this data folder has not seen yet: all of them, or none.</summary>
+    /// <summary>Creates and seeds the features that this data folder has not seen yet, and brings the others up to the content.</summary>
     public void Install(IEnumerable<Feature> features) => Db.InTransaction(() =>
     {
         Db.RunScript("CREATE TABLE IF NOT EXISTS features (name TEXT PRIMARY KEY)");
@@ -36,8 +36,13 @@ sealed class Backend : IDisposable
         foreach (var feature in missing)
             Db.RunScript(feature.Tables);
         Db.StartIdsAt(FirstId);
-        foreach (var feature in missing)
+        foreach (var feature in features)
         {
+            if (installed.Contains(feature.Name))
+            {
+                feature.SeedAdded();
+                continue;
+            }
             feature.Seed();
             Db.Run($"INSERT INTO features VALUES ({feature.Name})");
         }

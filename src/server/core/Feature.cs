@@ -22,6 +22,11 @@ abstract class Feature(Backend backend)
     {
     }
 
+    /// <summary>At every later start: adds what the content has gained since, and leaves what is there.</summary>
+    public virtual void SeedAdded()
+    {
+    }
+
     /// <summary>A time of day some days back, for demo data; never later than now.</summary>
     protected DateTime Earlier(int daysAgo, TimeOnly time) => new[] { Now.Date.AddDays(-daysAgo) + time.ToTimeSpan(), Now }.Min();
 }

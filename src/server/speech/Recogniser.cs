@@ -8,7 +8,7 @@ sealed class Recogniser(ServerOptions options)
     public const int Rate = 16000;
 
     readonly Lazy<WordLoop> mWordLoop = new(
-        () => new WordLoop(options.ContentFolder, Path.Combine(options.SpeechModelFolder, "cmudict-en-us.dict")),
+        () => new WordLoop(ContentTexts.Of(options.ContentFolder), Path.Combine(options.SpeechModelFolder, "cmudict-en-us.dict")),
         LazyThreadSafetyMode.PublicationOnly);
 
     /// <summary>The words heard, in lower case; empty when there were none.</summary>

@@ -4,8 +4,8 @@ using static System.FormattableString;
 namespace Tarnwick.Server;
 
 /// <summary>
-/// The English words of all content sources, as a loop in which any word may follow any other. Neighbours that occur somewhere in
-/// the content are likelier, which is what tells "two cats" from "to cats".
+/// The English words of the content's texts, as a loop in which any word may follow any other. Neighbours that occur somewhere in
+/// the texts are likelier, which is what tells "two cats" from "to cats".
 /// </summary>
 sealed partial class WordLoop
 {
@@ -15,12 +15,10 @@ sealed partial class WordLoop
     // Flattens the counts, so that a rare word still stands a chance against "the".
     const double CountExponent = 0.7;
 
-    static readonly string[] NotSources = [".png", ".jpg", ".mp3", ".ogg", ".wav", ".mp4", ".md"];
-
-    public WordLoop(string contentFolder, string dictionaryFile)
+    public WordLoop(IEnumerable<string> texts, string dictionaryFile)
     {
-        var phrases = SourceFiles(contentFolder)
-            .SelectMany(file => PhraseBreak().Split(File.ReadAllText(file).ToLowerInvariant().Replace('’', '\'')))
+        var phrases = texts
+            .SelectMany(text => PhraseBreak().Split(text.ToLowerInvariant().Replace('’', '\'')))
             .Distinct()
             .Select(phrase => Word().Matches(phrase).Select(word => word.Value).ToList())
             .ToList();
@@ -31,22 +29,19 @@ sealed partial class WordLoop
         var followers = phrases.SelectMany(words => words.Zip(words.Skip(1))).Distinct()
             .Where(pair => weights.ContainsKey(pair.First) && weights.ContainsKey(pair.Second))
             .ToLookup(pair => pair.First, pair => pair.Second);
+        Words = weights.Keys;
         Pronunciations = string.Join('\n', entries) + "\n";
         LanguageModel = Arpa(weights, followers);
     }
+
+    /// <summary>The words that can be heard.</summary>
+    public IReadOnlyCollection<string> Words { get; }
 
     /// <summary>The lines of the pronouncing dictionary for these words.</summary>
     public string Pronunciations { get; }
 
     /// <summary>The loop, in the ARPA format.</summary>
     public string LanguageModel { get; }
-
-    static IEnumerable<string> SourceFiles(string contentFolder) =>
-        Directory.EnumerateDirectories(contentFolder)
-            .Where(folder => Path.GetFileName(folder) is not ("media" or "stamps"))
-            .SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            .Concat(Directory.EnumerateFiles(contentFolder))
-            .Where(file => !NotSources.Contains(Path.GetExtension(file)));
 
     // An entry reads "read R EH D", and a second pronunciation "read(2) R IY D".
     static string Headword(string entry) => entry.Split([' ', '('], 2)[0];
@@ -81,7 +76,7 @@ sealed partial class WordLoop
             """;
     }
 
-    [GeneratedRegex("""[\n";|{}\[\]]""")]
+    [GeneratedRegex("""[\n";|/{}\[\]]""")]
     private static partial Regex PhraseBreak();
 
     [GeneratedRegex("[a-z]+('[a-z]+)?")]

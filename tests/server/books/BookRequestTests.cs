@@ -75,6 +75,37 @@ public class BookRequestTests : ServerTest
     }
 
     [Fact]
+    public async Task A_book_added_to_the_content_is_listed_and_heard_on_the_next_start_and_the_scores_stay()
+    {
+        using var content = new TempFolder();
+        foreach (var source in Directory.GetFiles(Repository.PathOf("content"), "*", SearchOption.AllDirectories)
+            .Where(file => !file.Contains("/media/") && !file.Contains("/stamps/")))
+        {
+            var copy = content.PathOf(Path.GetRelativePath(Repository.PathOf("content"), source));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(source, copy);
+        }
+        using var server = new TestServer(usual => usual with { ContentFolder = content.Path });
+        Assert.Equal(Done, server.Get(Score(Demo.PupilId, 12)));
+        var said = await SpeechServiceTests.Said("the walrus plays the trombone");
+        Assert.DoesNotContain("walrus", (string?)SpeechServiceTests.Recognise(server, said)["result"]![0] ?? "");
+
+        File.WriteAllText(Path.Combine(content.Path, "books", "the-walrus-band.book.json"), """
+            { "id": 171, "name": "The Walrus Band", "grade": "4B", "unit": 2, "cover": "sea cover",
+              "pages": [{ "text": "The walrus plays the trombone.", "picture": "sea" }], "quiz": [] }
+            """);
+        server.Restart();
+
+        var books = server.GetList("get_picture_book_tab_TableList?type=APP&userid=56&grid=--&name=");
+        Assert.Equal(11, books.Count);
+        Assert.Equal(["171"], server.GetList("get_picture_book_tab_TableList_New1?type=APP&userid=56&grid=1041&number=2&name=")
+            .Select(book => (string?)book["id"]));
+        var first = server.GetList($"get_picture_book_tab_TableList_New1?type=APP&userid={Demo.PupilId}&grid=1030&number=1&name=")[0];
+        Assert.Equal(12, (int)first["star_total"]!);
+        Assert.Equal("the walrus plays the trombone", (string?)SpeechServiceTests.Recognise(server, said)["result"]![0]);
+    }
+
+    [Fact]
     public void Every_bundle_has_its_pictures_and_a_time_for_each_word_of_its_narration()
     {
         foreach (var book in Server.GetList("get_picture_book_tab_TableList?type=APP&userid=56&grid=--&name="))

@@ -26,14 +26,45 @@ public class SpeechServiceTests : ServerTest
     [InlineData("slt", 1.25, "look at my kite it can fly very high")]
     public async Task Words_are_heard_also_when_on_no_page_or_in_a_high_voice(string voice, double raise, string words)
     {
-        using var job = new SpeechJob(TestContext.Current.CancellationToken);
-        await job.RunAsync("flite", "-voice", voice, "--setf", $"duration_stretch={raise}", "-t", words, "-o", "said.wav");
-        await job.RunAsync("ffmpeg", "-nostdin", "-i", "said.wav", "-af", $"asetrate={16000 * raise}",
-            "-ar", "16000", "-f", "s16le", "pcm");
-        var heard = (string)Recognise(Server, File.ReadAllBytes(job.PathOf("pcm")))["result"]![0]!;
+        var heard = (string)Recognise(Server, await Said(words, voice, raise))["result"]![0]!;
 
         // A slip or two is allowed, since the word loop changes with the content.
         Assert.True(words.Split().Except(heard.Split()).Count() <= 2, $"Heard: {heard}");
+    }
+
+    [Fact]
+    public void The_words_come_from_the_texts_and_the_speech_not_from_keys_file_names_or_pictures()
+    {
+        using var content = new TempFolder();
+        Write(content, "books/tale.book.json", """
+            { "id": 1, "name": "The Red Kite", "grade": "4B", "cover": "meadow cover; kite red; label 'Windmill' @50,15 10",
+              "unitWords": ["sunny"], "pages": [{ "text": "[boy] Look at my kite! [pause 1]", "picture": "meadow; rabbit @56 38 flip" }],
+              "quiz": [{ "ask": "Is it sunny?", "answers": ["Yes", "No"], "right": "Yes" }] }
+            """);
+        Write(content, "school/wall.json", """
+            [{ "avatar": "avatars/tiger-face.png", "id": "story-3A-1", "pictures": ["forest; owl"],
+               "text": "Good night {picture: forest; owl @50 50} {speech: [girl] Sleep well.}" }]
+            """);
+        Write(content, "shows.media.json", """
+            { "a.jpg": "zoo; tiger @50 50", "b.mp3": "[grandpa] Here comes", "c.mp4": ["street; bus >> the bus", "zoo; lion >> at last"] }
+            """);
+        Write(content, "course/fruit.unit", """
+            unit 3B 1 Fruit
+            # lemons come later
+            words
+            apple | 苹果 | {speech: apple.}
+            lesson Period 1
+            page 48 thinking
+            - @elephant / Is it a banana? Amy likes [grapes]. | Yes.; No. | 图中是梨（pear）。
+            """);
+        Write(content, "media/made/notes.json", """{ "text": "hedgehog" }""");
+
+        var words = new WordLoop(ContentTexts.Of(content.Path), "/usr/share/pocketsphinx/model/en-us/cmudict-en-us.dict").Words;
+        Assert.Empty(new[] { "the", "red", "kite", "sunny", "look", "at", "my", "is", "it", "yes", "no", "good", "night", "sleep", "well",
+            "here", "comes", "bus", "last", "fruit", "apple", "period", "a", "banana", "grapes", "pear" }.Except(words));
+        Assert.Empty(words.Intersect(["name", "cover", "meadow", "label", "windmill", "pages", "text", "boy", "pause", "picture",
+            "rabbit", "flip", "answers", "right", "avatar", "avatars", "tiger", "face", "story", "forest", "owl", "girl", "grandpa",
+            "zoo", "street", "lion", "unit", "lemons", "words", "lesson", "page", "thinking", "elephant", "hedgehog"]));
     }
 
     [Theory]
@@ -66,12 +97,28 @@ public class SpeechServiceTests : ServerTest
         Assert.Equal((int)SpeechError.BadInput, (int)Server.GetJson(Request("", 5))["err_no"]!);
     }
 
-    static string Token(TestServer server) => (string)server.GetJson(TokenRequest + "demo")["access_token"]!;
+    /// <summary>Spoken by flite, as 16-bit PCM at 16000 Hz; a raise above 1 makes the voice higher.</summary>
+    internal static async Task<byte[]> Said(string words, string voice = "rms", double raise = 1)
+    {
+        using var job = new SpeechJob(TestContext.Current.CancellationToken);
+        await job.RunAsync("flite", "-voice", voice, "--setf", $"duration_stretch={raise}", "-t", words, "-o", "said.wav");
+        await job.RunAsync("ffmpeg", "-nostdin", "-i", "said.wav", "-af", $"asetrate={16000 * raise}",
+            "-ar", "16000", "-f", "s16le", "pcm");
+        return File.ReadAllBytes(job.PathOf("pcm"));
+    }
 
-    static JsonNode Recognise(TestServer server, byte[] pcm, string? token = null)
+    internal static JsonNode Recognise(TestServer server, byte[] pcm, string? token = null)
     {
         var body = new ByteArrayContent(pcm) { Headers = { { "Content-Type", "audio/pcm;rate=16000" } } };
         using var reply = server.Send(HttpMethod.Post, $"../server_api?lan=en&cuid=test&token={token ?? Token(server)}", body);
         return JsonNode.Parse(reply.EnsureSuccessStatusCode().Content.ReadAsStream())!;
     }
+
+    static void Write(TempFolder folder, string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(folder.PathOf(path))!);
+        File.WriteAllText(folder.PathOf(path), text);
+    }
+
+    static string Token(TestServer server) => (string)server.GetJson(TokenRequest + "demo")["access_token"]!;
 }

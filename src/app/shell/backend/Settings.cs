@@ -31,6 +31,9 @@ public static class Settings
 
     public static string SpeechTtsHost => SpeechHost("speechTtsHost");
 
+    /// <summary>Recognition needs the hosts of the token and of the recogniser. Without them no key leaves the app.</summary>
+    public static bool HasSpeechService => SpeechTokenHost != "" && SpeechAsrHost != "";
+
     public static string CustomerServiceNumber => Read("customerService", "400-000-0000");
 
     /// <summary>What stands before the token in a link from the carrier's app.</summary>
@@ -56,8 +59,8 @@ public static class Settings
 
     internal static void Use(IConfiguration values) => sValues = values;
 
-    // The local server stands in for the speech service at the root of its own host.
-    static string SpeechHost(string key) => Read(key, new Uri(APIServerAddres).GetLeftPart(UriPartial.Authority)).TrimEnd('/');
+    // Never the backend's host by default: the keys are the speech service's, and no backend is to see them.
+    static string SpeechHost(string key) => Read(key, "").TrimEnd('/');
 
     static string Read(string key, string fallback) => sValues[key] is { Length: > 0 } value ? value : fallback;
 }

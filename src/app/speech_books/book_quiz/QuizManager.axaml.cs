@@ -37,7 +37,7 @@ public partial class QuizManager : Sheet
     {
         mBookManager = reader;
         (mAnswer, mChosenAnswer) = (new HaveAnswerd[Questions.Length], new int[Questions.Length]);
-        mCover.Picture = reader.mEbook.PreviewImage;
+        mCover.Picture = Ebook.Shown(reader.mEbook.PreviewImage);
         mQuizIcons.Width = Questions.Length * IconPitch + IconStripPadding;
         mQuizIcons.Fill(Questions, (_, index) => new Border
         {

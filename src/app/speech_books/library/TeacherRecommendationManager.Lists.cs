@@ -16,7 +16,7 @@ public partial class TeacherRecommendationManager
     public void SetupBooklistUnit(int unit)
     {
         mCurrentUnit = unit;
-        var grade = mGradeId[ListedGrade];
+        var grade = mGradeId[Listable(mQualityTrainingManager.mCurrentGrade)];
         var url = ListUrl(mCurrentSemester == ABCManager.Semester.A ? grade.SemesterA : grade.SemesterB);
         if (url == mCurrentUrlString)
             return;

@@ -37,8 +37,7 @@ public partial class TeacherRecommendationManager : Sheet
 
     QualityTrainingManager mQualityTrainingManager => Screens.Get<QualityTrainingManager>();
 
-    /// <summary>The training screen goes up to grade 9, the books only to grade 6.</summary>
-    int ListedGrade => Math.Clamp(mCurrentGrade, FirstGrade, LastGrade);
+    int ListedGrade => Listable(mCurrentGrade);
 
     public static string gettBookGradeName(int gradeid) => mGradeId
         .Where(grade => gradeid == grade.Value.SemesterA || gradeid == grade.Value.SemesterB)
@@ -86,6 +85,9 @@ public partial class TeacherRecommendationManager : Sheet
     }
 
     protected override void OnDestroyed() => UnloadBundle();
+
+    /// <summary>The training screen goes up to grade 9, the books only to grade 6.</summary>
+    static int Listable(int grade) => Math.Clamp(grade, FirstGrade, LastGrade);
 
     Toggle MakeUnitToggle(int unit)
     {

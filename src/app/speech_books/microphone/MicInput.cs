@@ -53,7 +53,7 @@ public sealed class MicInput : Controller
 
     public float DecibelsOfClip(AudioClip clip) => Decibels(FloatLinearOfClip(clip));
 
-    protected override void Awake() => Inctance = this;
+    protected override void OnShown() => Inctance = this;
 
     protected override void OnDestroyed() => StopMicrophone();
 

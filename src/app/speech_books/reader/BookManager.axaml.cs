@@ -65,7 +65,7 @@ public partial class BookManager : Sheet
         mWords = new PageWords(page, mEbook.UnitWords);
         mWords.fixsyncText();
         SetUnitText();
-        mReadBookPageImage.Picture = page.PageImage;
+        mReadBookPageImage.Picture = Ebook.Shown(page.PageImage);
         mPageAudio.Clip = page.PageAudio;
         if (!IsReading)
             SetupTalkingPage();

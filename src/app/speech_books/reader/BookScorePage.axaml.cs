@@ -11,7 +11,7 @@ public partial class BookScorePage : Sheet
     {
         Open();
         mScoreBookTitelText.Text = book.Bookname;
-        (mScoreCoverImage.Picture, mScoreCoverImage.Width, mScoreCoverImage.Height) = (book.PreviewImage, 2736, 2895);
+        (mScoreCoverImage.Picture, mScoreCoverImage.Width, mScoreCoverImage.Height) = (Ebook.Shown(book.PreviewImage), 2736, 2895);
         mScoreCoverImage.SizeToParent();
         mScoreTypeText.Text = kind.ToString().ToUpperInvariant();
         mScorePageScore.Text = $"{score}";

@@ -36,6 +36,9 @@ public sealed class Ebook
         return book;
     }
 
+    /// <summary>A picture that the bundle could not give shows as a failed download does elsewhere.</summary>
+    public static Bitmap Shown(Bitmap? picture) => picture ?? DownloadManager.mErrorImage;
+
     // JSON may say null where the fields promise none.
     static T[] Present<T>(T[]? items) => [.. items?.OfType<T>() ?? []];
 

@@ -7,6 +7,8 @@ public sealed class Asr(string apiKey, string secretKey) : Base(apiKey, secretKe
 
     public static string UrlAsr => Settings.SpeechAsrHost + "/server_api";
 
+    protected override string EndpointHost => Settings.SpeechAsrHost;
+
     public static byte[] ConvertAudioClipToPCM16(AudioClip clip) => AudioClipToWav.ConvertAudioClipToPCM16(clip);
 
     /// <param name="completion">Gets the service's reply, which has no result if the pupil was silent.</param>

@@ -15,9 +15,20 @@ public abstract class Base(string apiKey, string secretKey)
 
     public TokenFetchStatus tokenFetchStatus { get; private set; }
 
+    /// <summary>The hosts of the token and of this client's endpoint are set.</summary>
+    public bool IsSetUp => Settings.SpeechTokenHost != "" && EndpointHost != "";
+
+    protected abstract string EndpointHost { get; }
+
     public IEnumerable<Wait> GetAccessToken()
     {
         Log.Info("[Speech]Start fetching token...");
+        if (!IsSetUp)
+        {
+            Log.Error("[Speech]No speech service is set up, so no token is asked for.");
+            tokenFetchStatus = TokenFetchStatus.Failed;
+            yield break;
+        }
         tokenFetchStatus = TokenFetchStatus.Fetching;
         var fetch = Http.Current.SendPlain(new(UrlOf(Settings.SpeechTokenHost + "/oauth/2.0/token",
             ("grant_type", "client_credentials"), ("client_id", APIKey), ("client_secret", SecretKey))));

@@ -11,6 +11,7 @@ public enum SpeechStep { Idle, Recording, Recognising }
 public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, double shortestSeconds = 0.5)
 {
     public const string Failure = "连不上语音服务，请再试一次。";
+    public const string NotSetUp = "语音识别还没有设置好，朗读暂时不能打分。";
 
     Routine? mRecognition;
     double mTimeTalk;
@@ -33,17 +34,35 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
 
     public double SecondsRecorded => Clock.Time - mTimeTalk;
 
+    /// <summary>Once the first screen is up, says so if there is no speech service to recognise anything.</summary>
+    public static void TellIfNotSetUp()
+    {
+        if (!Settings.HasSpeechService)
+            FrameLoop.Current.Post(() => Notice.Say(NotSetUp, "warning"));
+    }
+
     /// <summary>Asks for a token, unless there is one or one is on its way.</summary>
     public void Connect()
     {
-        if (_asr.tokenFetchStatus is Base.TokenFetchStatus.NotFetched or Base.TokenFetchStatus.Failed)
+        if (!_asr.IsSetUp)
+        {
+            // There is nothing to wait for: the record button says why it cannot be used.
+            InitAsr = true;
+            Changed?.Invoke();
+        }
+        else if (_asr.tokenFetchStatus is Base.TokenFetchStatus.NotFetched or Base.TokenFetchStatus.Failed)
             screen.Screens.StartRoutine(FetchToken());
     }
 
-    /// <summary>False if the microphone cannot be used, which the pupil has then been told.</summary>
+    /// <summary>False if the microphone or the speech service cannot be used, which the pupil has then been told.</summary>
     public bool Start()
     {
         Cancel();
+        if (!_asr.IsSetUp)
+        {
+            Notice.Say(NotSetUp, "warning");
+            return false;
+        }
         MicPermission.Instans.AskForMicPremission();
         if (!MicPermission.Instans.HasUserAuthorization)
             return false;

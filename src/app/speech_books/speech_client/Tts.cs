@@ -7,6 +7,8 @@ public sealed class Tts(string apiKey, string secretKey) : Base(apiKey, secretKe
 
     public static string UrlTts => Settings.SpeechTtsHost + "/text2audio";
 
+    protected override string EndpointHost => Settings.SpeechTtsHost;
+
     /// <param name="completion">Always runs. A failure on this side has the error number -1.</param>
     public IEnumerable<Wait> Synthesis(string text, Action<TtsResponse> completion, int speed, int pit, int vol, int per)
     {

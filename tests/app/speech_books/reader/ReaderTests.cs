@@ -72,6 +72,35 @@ public class ReaderTests
     }
 
     [AvaloniaFact]
+    public void A_picture_that_the_bundle_cannot_give_shows_as_a_failed_picture_does_elsewhere()
+    {
+        using var app = AppDriver.AsPupil();
+        var bundle = Path.Combine(app.Server.DataFolder, "uploads", "broken-kite.zip");
+        Directory.CreateDirectory(Path.GetDirectoryName(bundle)!);
+        File.Copy(Repository.PathOf("content", "media", "books", "the-red-kite.zip"), bundle);
+        using (var zip = System.IO.Compression.ZipFile.Open(bundle, System.IO.Compression.ZipArchiveMode.Update))
+        {
+            zip.GetEntry("page-1.jpg")!.Delete();
+            using var junk = zip.CreateEntry("page-1.jpg").Open();
+            junk.Write([1, 2, 3]);
+        }
+        app.Network.Answer("get_picture_book_tab_TableList_New1", Json.Write(new[]
+        {
+            new TeacherRecommendationManager.BookJSONData
+            {
+                name = RedKite, id = RedKiteId, page = 6, cover_image = "books/the-red-kite.jpg",
+                picture_book_address = "uploads/broken-kite.zip", picture_book_address_ios = "uploads/broken-kite.zip",
+            },
+        }));
+
+        var reader = app.OpenRedKite();
+        Assert.Same(DownloadManager.mErrorImage, reader.mReadBookPageImage.Picture);
+        app.Screenshot("books/broken-picture");
+        app.Tap(reader.mNextButton);
+        Assert.NotSame(DownloadManager.mErrorImage, reader.mReadBookPageImage.Picture);
+    }
+
+    [AvaloniaFact]
     public void An_unfinished_quiz_does_not_follow_the_pupil_into_the_next_book()
     {
         using var app = AppDriver.AsPupil();

@@ -25,6 +25,24 @@ public class SpeechClientTests
         Assert.DoesNotContain(app.LogLines, line => line.Contains(token) || line.Contains("4711") || line.Contains("0815"));
     }
 
+    [AvaloniaTheory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    public void A_backend_without_a_speech_service_is_sent_no_keys_and_the_pupil_is_told_why(string language)
+    {
+        using var app = new AppDriver(language, null, ("speechTokenHost", ""), ("speechAsrHost", ""), ("speechTtsHost", ""));
+        app.AssertSees(SpeechRecorder.NotSetUp);
+        app.Screenshot("speech/not-set-up");
+        app.Tap("好的");
+
+        var reader = app.SignIn(Demo.Pupil).OpenRedKite();
+        app.Tap(reader.mButtonStopPlaying);
+        app.Tap(reader.mButtonStartRecording);
+        app.AssertSees(SpeechRecorder.NotSetUp);
+        Assert.False(reader.mButtonStopRecording.IsVisible);
+        Assert.DoesNotContain(app.Network.Requests, request => request.Url.Contains("client_secret") || request.Url.Contains("server_api"));
+    }
+
     [AvaloniaFact]
     public void Recognitions_wait_for_the_one_token_request_that_is_under_way()
     {
