@@ -4,7 +4,8 @@ namespace Tarnwick.Tests;
 [Trait(Share.Trait, "rows")]
 public class FailingRequestTests
 {
-    static readonly Fault[] Faults = [Fault.Refused, Fault.Hung, Fault.ServerError, Fault.Html, Fault.Null, Fault.CutShort];
+    static readonly Fault[] Faults =
+        [Fault.Refused, Fault.Hung, Fault.ServerError, Fault.Html, Fault.Null, Fault.CutShort, Fault.Empty];
 
     public static TheoryData<string, string, string> Requests => [.. Share.Of(
         from journey in Journey.All
@@ -21,8 +22,9 @@ public class FailingRequestTests
         var sent = step.Requests.Single(sent => sent.Route == route);
 
         // A reply that the app cannot tell from a good one ends the step, so each of those needs a start of its own.
-        var failures = Faults.Where(fault => IsFailure(sent, fault)).ToArray();
-        foreach (var fault in Faults.Except(failures).DefaultIfEmpty(Fault.Refused))
+        var faults = Faults.Where(fault => fault != Fault.Empty || sent.Kind == RequestKind.Write).ToArray();
+        var failures = faults.Where(fault => IsFailure(sent, fault)).ToArray();
+        foreach (var fault in faults.Except(failures).DefaultIfEmpty(Fault.Refused))
         {
             using var leaving = new Attempts(journey, step, sent);
             leaving.Fail(fault, isFailure: failures.Contains(fault));
@@ -39,6 +41,8 @@ public class FailingRequestTests
     static bool IsFailure(Sent sent, Fault fault) => fault switch
     {
         Fault.Null => sent.Kind == RequestKind.Write || (sent.IsMedia && sent.Kind == RequestKind.Load),
+        // An empty body confirms no write.
+        Fault.Empty => sent.Kind == RequestKind.Write,
         // The first half of a sound or a picture may still be of use.
         Fault.CutShort => sent.Route is ".zip" or not ['.', ..],
         _ => true,

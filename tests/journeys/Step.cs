@@ -6,7 +6,7 @@ public enum RequestKind
     /// <summary>Fetches what the user asked to see. The word null means that there is nothing.</summary>
     Load,
 
-    /// <summary>Changes something or is a form's question. The word null is a failure.</summary>
+    /// <summary>Changes something or is a form's question. The word null or an empty body is a failure.</summary>
     Write,
 
     /// <summary>Nobody waits for it, so nobody is told when it fails.</summary>

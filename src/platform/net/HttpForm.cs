@@ -1,13 +1,16 @@
 namespace Tarnwick.Platform;
 
-/// <summary>A form to post: multipart when it has a file or a long value, URL-encoded otherwise.</summary>
-public sealed class HttpForm
+/// <summary>
+/// A form to post: multipart when it has a file or a long value, or is made to be, URL-encoded otherwise.
+/// </summary>
+/// <param name="multipart">For a backend that takes this form as an upload only, however short.</param>
+public sealed class HttpForm(bool multipart = false)
 {
     const int LongestUrlEncodedValue = 256;
 
     public List<Part> Parts { get; } = [];
 
-    public bool IsMultipart => Parts.Any(part => part.Bytes is not null || part.Text.Length > LongestUrlEncodedValue);
+    public bool IsMultipart => multipart || Parts.Any(part => part.Bytes is not null || part.Text.Length > LongestUrlEncodedValue);
 
     public HttpForm Field(string name, string text)
     {

@@ -59,10 +59,11 @@ public sealed class HttpTests : IDisposable
     }
 
     [Theory]
-    [InlineData(256, "application/x-www-form-urlencoded")]
-    [InlineData(257, "multipart/form-data")]
-    public void A_long_value_makes_a_form_multipart(int length, string type) =>
-        Assert.Equal(type, new HttpForm().Field("content", new string('a', length)).ToContent().Headers.ContentType!.MediaType);
+    [InlineData(256, false, "application/x-www-form-urlencoded")]
+    [InlineData(257, false, "multipart/form-data")]
+    [InlineData(1, true, "multipart/form-data")]
+    public void A_long_value_or_the_asking_makes_a_form_multipart(int length, bool multipart, string type) => Assert.Equal(type,
+        new HttpForm(multipart).Field("content", new string('a', length)).ToContent().Headers.ContentType!.MediaType);
 
     public void Dispose()
     {

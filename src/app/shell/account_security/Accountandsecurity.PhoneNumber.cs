@@ -21,7 +21,7 @@ public partial class Accountandsecurity
     public void StartSMSCheekIfUserExistVerification()
     {
         if (NewChangePhonenumberInput.Value == "")
-            settErrorText(Loc.Text("请输入手机号码"));
+            settErrorText("请输入手机号码");
         else
             StartSMSVerificationNewPhoneNumber();
     }
@@ -30,7 +30,7 @@ public partial class Accountandsecurity
         Send(mSms.CodeForNewNumber(NewChangePhonenumberSMSVerificationInput, NewChangePhonenumberInput.Value), reply =>
         {
             if (mSms.IsTaken(reply))
-                settErrorText(Loc.Text("用户已存在"));
+                settErrorText("用户已存在");
         });
 
     public void updateSMSVerificationNewPhoneNumber() => NewPhoneNumberSMSCodeOkBtn.IsEnabled =

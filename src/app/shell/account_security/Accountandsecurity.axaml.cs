@@ -63,7 +63,7 @@ public partial class Accountandsecurity : Sheet
     void ShowFailure(HttpReply reply)
     {
         if (reply.State == RequestState.Finished)
-            settErrorText(Loc.Text("错误"));
+            settErrorText("错误");
         else
             settErrorText(Request.ErrorLine(reply), title: Loc.Text(Notice.NetworkError));
     }

@@ -14,7 +14,10 @@ public sealed class CheckApplicationUpdate : Controller
     {
         Log.Debug("Got url replay: " + reply.Loggable);
         if (reply.IsNull)
+        {
+            Log.Debug("null");
             return;
+        }
         mVersionDATAJson = reply.Record<VersionDATAJson>();
         Log.Debug("Converting");
         CompareVersion(mVersionDATAJson.version_number_android);

@@ -6,7 +6,8 @@ namespace Tarnwick.Shell;
 /// </summary>
 public sealed class Reply(HttpReply http, string url)
 {
-    public string Text => field ??= http.Text.Trim();
+    /// <summary>The whole text as it came, so that a status with anything around it is another reply.</summary>
+    public string Text => field ??= http.Text;
 
     /// <summary>The text, unless it may hold a secret.</summary>
     public string Loggable => Secrets.Loggable(url, http);
@@ -22,6 +23,9 @@ public sealed class Reply(HttpReply http, string url)
 
     /// <summary>The word null, bare or in quotes: nothing was found.</summary>
     public bool IsNull => Text is "null" or "\"null\"";
+
+    /// <summary>A body with nothing in it, which no reply of the backend is.</summary>
+    public bool IsEmpty => string.IsNullOrWhiteSpace(Text);
 
     /// <summary>Whether it is this status code, which the backend sends in double quotes.</summary>
     public bool Is(string status) => Text == $"\"{status}\"";

@@ -3,7 +3,7 @@ namespace Tarnwick.Shell;
 /// <summary>A request being set up. Logging, secrets and what a failure does are settled here, once.</summary>
 public sealed class Request(HttpRequest http)
 {
-    string mUrlLabel = "urlstring: ";
+    string? mUrlLabel = "urlstring: ";
     string mStep = "";
     LoadingOverlay? mOverlay;
     Func<bool>? mIsWanted;
@@ -17,7 +17,10 @@ public sealed class Request(HttpRequest http)
 
     public Request AsHead() => With(() => http.Method = HttpMethod.Head);
 
-    /// <summary>The word null, which says that the backend found nothing to change, makes it fail.</summary>
+    /// <summary>
+    /// The word null, which says that the backend found nothing to change, makes it fail, and so does an empty body,
+    /// which confirms nothing.
+    /// </summary>
     public Request AsWrite() => With(() => mIsWrite = true);
 
     public Request WithPriority(int priority) => With(() => http.Priority = priority);
@@ -28,8 +31,10 @@ public sealed class Request(HttpRequest http)
 
     public Request WithProgress(Action<long, long> progress) => With(() => http.Progress = progress);
 
-    /// <summary>The words before the URL in the log, and the step's name that leads the lines about its end.</summary>
-    public Request LoggedAs(string urlLabel, string step = "") =>
+    /// <summary>
+    /// The words before the URL in the log (null for no URL line), and the step's name that leads the lines about its end.
+    /// </summary>
+    public Request LoggedAs(string? urlLabel, string step = "") =>
         With(() => (mUrlLabel, mStep) = (urlLabel, step == "" ? "" : step + " "));
 
     /// <summary>Shows the network message if it fails.</summary>
@@ -53,7 +58,8 @@ public sealed class Request(HttpRequest http)
     public void Send(Action<Reply>? done = null, Action<HttpReply>? failed = null, Action? always = null)
     {
         var sender = Stage.Current.Screens;
-        Log.Debug(mUrlLabel + Secrets.Mask(http.Url));
+        if (mUrlLabel is not null)
+            Log.Debug(mUrlLabel + Secrets.Mask(http.Url));
         mOverlay?.Hold();
         Http.Current.Send(http, reply =>
         {
@@ -99,7 +105,7 @@ public sealed class Request(HttpRequest http)
             if (reply.IsCutShort)
                 throw new UnreadableReplyException("complete");
             var answer = new Reply(reply, http.Url);
-            if (mIsWrite && answer.IsNull)
+            if (mIsWrite && (answer.IsNull || answer.IsEmpty))
                 throw new UnreadableReplyException("a confirmation");
             done?.Invoke(answer);
             return true;

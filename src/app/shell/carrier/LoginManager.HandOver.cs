@@ -26,7 +26,7 @@ public partial class LoginManager
     /// <summary>Carrier users are pupils, whatever role the screen had.</summary>
     public void LoginOterApp(string userName)
     {
-        SelecetLogintype(LoginType.STUDENT);
+        TakeRole(LoginType.STUDENT);
         AnalyticsManager.Send(StandardEvent.GameStart, null, "Student Velmaro", userName);
         mLoadingPanel.Open();
         Send(ProfileRequest(userName), reply =>

@@ -3,13 +3,15 @@ namespace Tarnwick.Shell;
 // The way to the QR scanner.
 public partial class MainMenuStudent
 {
+    const string NoCamera = "没有找到摄像头，请连接后再试。";
+
     Routine? mCameraCheck;
 
     QRDecodeTest mQRDecodeTest => Screens.Get<QRDecodeTest>();
 
     public void openQRPanel()
     {
-        if (!VisitorPopup.TurnsAway() && mCameraCheck is not { IsDone: false })
+        if (!VisitorPopup.TurnsAway(LoginManager.DemoMode) && mCameraCheck is not { IsDone: false })
             mCameraCheck = StartRoutine(tryopenQRPanel());
     }
 
@@ -20,6 +22,8 @@ public partial class MainMenuStudent
         if (!permission.Result)
         {
             Log.Warning("webcam not found");
+            // A desktop grants the camera by having one, so a refusal means that there is none.
+            Notice.Say(NoCamera, "camera");
             yield break;
         }
         mQRDecodeTest.OpenInsteadOf(this, BottomBar);

@@ -24,20 +24,20 @@ public partial class MainMenuTeacher : Controller
     public void openClassRoom()
     {
         Log.Debug("TEacher calssid:" + getSelectedClassID());
-        if (PassesClassGate())
-            OpenFromHome<ClassRoomManger>().mUserMomentsManager.SetupTeacher();
+        if (PassesClassGate() && OpenFromHome<ClassRoomManger>() is var wall && !IsUnknownMode)
+            wall.mUserMomentsManager.SetupTeacher();
     }
 
     public void openStudyReport()
     {
-        if (PassesClassGate())
-            OpenFromHome<StudentsLearningReport>().getStudentList(false);
+        if (PassesClassGate() && OpenFromHome<StudentsLearningReport>() is var reports && !IsUnknownMode)
+            reports.getStudentList(false);
     }
 
     public void openClassManagetment()
     {
-        if (PassesGate())
-            OpenFromHome<ClassMangement>().UpdateList();
+        if (PassesGate() && OpenFromHome<ClassMangement>() is var management && !IsUnknownMode)
+            management.UpdateList();
     }
 
     public void openSwitchClass()
@@ -84,9 +84,17 @@ public partial class MainMenuTeacher : Controller
         return sheet;
     }
 
+    /// <summary>A mode outside the four, which only a developer's call sets: every panel opens, with nothing loaded.</summary>
+    bool IsUnknownMode => !Enum.IsDefined(mCurrentTeacherMode);
+
     /// <summary>Shows the popup of a teacher who is not certified or has no class yet.</summary>
     bool PassesGate()
     {
+        if (IsUnknownMode)
+        {
+            Log.Debug("Normal " + (int)mCurrentTeacherMode);
+            return true;
+        }
         Log.Debug(mCurrentTeacherMode.ToString());
         // Nothing else would fetch the classes again before the next sign-in.
         if (mClassListWasLost)
@@ -108,9 +116,9 @@ public partial class MainMenuTeacher : Controller
     {
         if (!PassesGate())
             return false;
-        if (mCurrentTeacherClassJSON is null)
+        if (mCurrentTeacherClassJSON is null && !IsUnknownMode)
             mClassManagerPopup.Open();
-        return mCurrentTeacherClassJSON is not null;
+        return mCurrentTeacherClassJSON is not null || IsUnknownMode;
     }
 
     internal void OpenCertification() => Screens.Get<SetupTeacherInformation>().Open();

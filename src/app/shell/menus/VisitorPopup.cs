@@ -13,10 +13,13 @@ public sealed class VisitorPopup : MessageDialog
     }
 
     /// <summary>Shows the popup to a visitor; false for anyone else.</summary>
-    public static bool TurnsAway()
+    public static bool TurnsAway() => TurnsAway(LoginManager.IsVisitor);
+
+    /// <summary>For a screen that tells a visitor by a test of its own.</summary>
+    public static bool TurnsAway(bool isVisitor)
     {
-        if (LoginManager.IsVisitor)
+        if (isVisitor)
             Stage.Current.Screens.Get<VisitorPopup>().Open();
-        return LoginManager.IsVisitor;
+        return isVisitor;
     }
 }

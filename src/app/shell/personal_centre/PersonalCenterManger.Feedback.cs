@@ -57,7 +57,7 @@ public partial class PersonalCenterManger
         var content = LoginManager.EncodeUTFString($"{mHelpCenterInputText.Value} \n\n{mHelpCenterInputQQText.Value}");
         var pictures = PictureFields.Zip(mHelpCenterImages)
             .Where(file => file.Second.Picture is not null).Select(file => (file.First, file.Second.Picture!));
-        Upload(new HttpForm().Field("feedback_content", content), [.. pictures],
+        Upload(new HttpForm(multipart: true).Field("feedback_content", content), [.. pictures],
             form => Api.Post("feedback_tab_Load.action", form,
                 ("suffix", "jpg"), ("userid", userId), ("useraccount", account), ("usertype", isPupil ? "student" : "teacher")),
             OnRequestFinishedUploadHelpMessages);

@@ -105,9 +105,8 @@ public sealed partial class ProfileManager : Controller
         if (LoginManager.Pupil is { } pupil)
         {
             pupil.star = mCurrentStarNummber + stars;
-            Api.Write("star_tab_New", ("userid", pupil.id), ("number_star", stars), ("type", "login"))
-                .UndoneBy(() => settStar(pupil.star -= stars))
-                .Send(_ => Log.Info("Update Star to " + stars));
+            // A failure is only logged: the stars stay shown until the next sign-in reads the count again.
+            Api.Write("star_tab_New", ("userid", pupil.id), ("number_star", stars), ("type", "login")).Send(_ => Log.Info("Update Star to " + stars));
         }
         settStar(mCurrentStarNummber + stars);
     }

@@ -20,11 +20,14 @@ public partial class LoginManager
         // A teacher's record holds the name coded already.
         var name = TryParse(teacher.name) is null ? Api.Coded(teacher.name) : new Escaped(EscapeUrl(teacher.name));
         ProfileUpdate("registered_New", ("name", name), ("sex", OrNone(teacher.sex)), ("subjectid", Api.English),
-            ("schoolid", OrNone(teacher.schoolid)), ("userid", teacher.id), ("type", "TEACHER_UPDATE")).Send();
+            ("schoolid", OrNone(teacher.schoolid)), ("userid", teacher.id), ("type", "TEACHER_UPDATE")).LoggedAs(null, Step)
+            .Send();
     }
 
+    const string Step = "UpdateProfile";
+
     internal static Request ProfileUpdate(string path, params (string Key, object Value)[] query) =>
-        Api.Write(path, query).WithHeader("Content-Type", "text/html; charset=UTF-8").LoggedAs("ToUpdate: ", "UpdateProfile")
+        Api.Write(path, query).WithHeader("Content-Type", "text/html; charset=UTF-8").LoggedAs("ToUpdate: ", Step)
             .SayingFailure();
 
     static string OrNone(string value) => value == "" ? "-1" : value;

@@ -11,14 +11,20 @@ public partial class LoginManager
 
     public void SelecetLogintype(LoginType type)
     {
-        settDemoemode(false);
-        CurrentLoginType = type;
-        mRoleChoicePanel.ShowCurrentRole();
+        TakeRole(type);
         UserLogin.Value = Prefs.Current.Get(UserNameKey) ?? "";
         var password = Credentials.Get(PasswordKey);
         if (password is not null)
             PasswordLogin.Value = password;
         RemberPassword.SetSilently(password is not null);
+    }
+
+    /// <summary>The role alone: the form keeps what it holds.</summary>
+    void TakeRole(LoginType type)
+    {
+        settDemoemode(false);
+        CurrentLoginType = type;
+        mRoleChoicePanel.ShowCurrentRole();
     }
 
     public void toogelRemberUsername(bool valu)

@@ -11,7 +11,8 @@ public partial class LoginManager
 
     public static string EncodeUTFString(string text)
     {
-        var isInteger = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+        // Blanks only around the digits: a tab or a line break makes it text.
+        var isInteger = int.TryParse(text.Trim(' '), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
         return Convert.ToBase64String(Encoding.UTF8.GetBytes(isInteger ? text + " " : text));
     }
 
@@ -22,8 +23,11 @@ public partial class LoginManager
     public static string DecodeUTFString(string text) =>
         !string.IsNullOrEmpty(text) && TryParse(text) is { } bytes ? Encoding.UTF8.GetString(bytes) : text;
 
-    public static byte[]? TryParse(string text) =>
-        text.Length % 4 == 0 && StrictBase64().IsMatch(text) ? Convert.FromBase64String(text) : null;
+    public static byte[]? TryParse(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        return text.Length % 4 == 0 && StrictBase64().IsMatch(text) ? Convert.FromBase64String(text) : null;
+    }
 
     public static string EscapeUrl(string text) => string.Concat(Encoding.UTF8.GetBytes(text).Select(code =>
         code == ' ' ? "+" : code is < 32 or > 126 || EscapedInUrls.Contains((char)code) ? $"%{code:x2}" : $"{(char)code}"));

@@ -26,7 +26,9 @@ public partial class VideoPlayerManger : IBackKeyListener
             (stage.IsLandscape, stage.IsFullScreen) = (false, false);
         mFullScreen = on;
         (mFullScreenOnButton.IsVisible, mFullScreenOffButton.IsVisible) = (!on, on);
-        mShowOverlay = !on;
+        // Leaving leaves the bar as it is; the control over the video brings it back.
+        if (on)
+            mShowOverlay = false;
         resetimage();
         StartRoutine(FitOnceTurned());
     }

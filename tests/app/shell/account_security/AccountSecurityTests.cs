@@ -52,9 +52,9 @@ public class AccountSecurityTests
     }
 
     [AvaloniaFact]
-    public void A_taken_or_refused_number_changes_nothing()
+    public void A_taken_or_refused_number_changes_nothing_and_says_so_untranslated()
     {
-        using var app = OpenPanel(AppDriver.AsPupil());
+        using var app = OpenPanel(AppDriver.AsPupil("en"));
         app.Tap("更换手机号");
         app.ConfirmBySms();
         app.Tap("下一步");
@@ -62,7 +62,7 @@ public class AccountSecurityTests
         {
             app.Fill(number);
             app.Tap("发送");
-            app.AssertSees(message);
+            AssertShowsRaw(app, message);
             app.Back();
         }
 
@@ -70,9 +70,11 @@ public class AccountSecurityTests
         app.ConfirmBySms();
         app.Network.Answer("UPDATE_ACCOUNT", "\"1001\"");
         app.Tap("确定");
-        app.AssertSees("错误");
+        AssertShowsRaw(app, "错误");
         Assert.Equal(Demo.Pupil, LoginManager.Pupil!.username);
     }
+
+    static void AssertShowsRaw(AppDriver app, string text) => Assert.Contains(app.Texts, shown => shown.Contains(text));
 
     [AvaloniaFact]
     public void A_failed_password_change_keeps_the_form_and_the_old_password()

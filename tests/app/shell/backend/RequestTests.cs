@@ -16,6 +16,28 @@ public class RequestTests
         Assert.DoesNotContain(app.LogLines, line => line.Contains("s3cret"));
     }
 
+    [AvaloniaTheory]
+    [InlineData("\"1001\"", "1001", "1001")]
+    [InlineData("\"1001\"\n", "other", "other")]
+    [InlineData(" \"1001\"", "other", "other")]
+    [InlineData("null", "other", "failed")]
+    [InlineData("", "other", "failed")]
+    [InlineData(" \r\n", "other", "failed")]
+    public void A_reply_is_read_whole_and_an_empty_one_confirms_no_write(string body, string asRead, string asWrite)
+    {
+        using var app = new AppDriver();
+        app.Network.Answer("step", body);
+        Assert.Equal((asRead, asWrite), (Outcome(Api.Get("step")), Outcome(Api.Write("step"))));
+
+        string Outcome(Request request)
+        {
+            var outcome = "none";
+            request.Send(reply => outcome = reply.Is("1001") ? "1001" : "other", failed: _ => outcome = "failed");
+            app.Settle();
+            return outcome;
+        }
+    }
+
     [AvaloniaFact]
     public void A_reply_for_screens_that_have_gone_is_dropped()
     {

@@ -33,6 +33,20 @@ public class CarrierHandOverTests
         Assert.Equal($"appToken={Demo.CarrierToken}&userType=2", app.Network.To("yidong_New").Single().Query());
     }
 
+    [AvaloniaFact]
+    public void A_hand_over_leaves_the_sign_in_form_as_the_user_typed_it()
+    {
+        using var app = new AppDriver();
+        Prefs.Current.Set("RemberUsername" + LoginManager.LoginType.STUDENT, Demo.Pupil);
+        app.Tap("同意");
+        app.Type(app.Login.UserLogin, "13800000000");
+        app.Network.Fail("getuser_tab_New");
+        Relaunch(app, new(Demo.CarrierToken, "2"));
+
+        Assert.Equal(LoginManager.LoginType.STUDENT, LoginManager.CurrentLoginType);
+        Assert.Equal("13800000000", app.Login.UserLogin.Value);
+    }
+
     [AvaloniaTheory]
     [InlineData("\"1000\"", 200)]
     [InlineData("\"type:2\"", 200)]

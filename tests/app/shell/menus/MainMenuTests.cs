@@ -31,6 +31,37 @@ public class MainMenuTests
             (ProfileManager.Inctance.getClassID(), ProfileManager.Inctance.getGradeID()));
     }
 
+    [AvaloniaTheory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    public void A_scan_without_a_camera_says_that_none_was_found(string language)
+    {
+        using var app = AppDriver.AsPupil(language);
+        app.Devices.Camera.IsRefused = true;
+        app.Tap("扫一扫");
+        app.AssertSees("没有找到摄像头，请连接后再试。");
+        app.Screenshot("menus/no_camera");
+        app.Back();
+        Assert.Null(app.Screens.Find<QRDecodeTest>());
+        app.Tap("扫一扫");
+        app.AssertSees("没有找到摄像头，请连接后再试。");
+    }
+
+    [AvaloniaFact]
+    public void A_mode_outside_the_four_opens_each_panel_without_a_gate_or_a_load()
+    {
+        using var app = new AppDriver().SignIn(Demo.UncertifiedTeacher, asTeacher: true);
+        app.Tap("以后再说");
+        app.Get<MainMenuTeacher>().settTeacherModeINT(7);
+        app.Network.Requests.Clear();
+        app.Tap("班级管理");
+        Assert.IsType<ClassMangement>(Stage.Current.FrontCover);
+        Assert.Empty(app.Network.To("get_choose_class_TableList"));
+        app.Back();
+        app.Tap("学习报告");
+        Assert.IsType<StudentsLearningReport>(Stage.Current.FrontCover);
+    }
+
     [AvaloniaFact]
     public void The_switcher_skips_a_pending_class_and_still_selects_the_right_one()
     {

@@ -164,6 +164,25 @@ public class PersonalCentreTests
     }
 
     [AvaloniaFact]
+    public void A_short_feedback_without_pictures_is_an_upload_too_and_an_empty_reply_keeps_it()
+    {
+        using var app = AppDriver.AsPupil().OpenInCentre("帮助与反馈");
+        var form = app.Get<HelpCenterPanel>();
+        app.Type(form.mMessageInput, "好");
+        app.Type(form.mContactInput, "1");
+        app.Network.Fail("feedback_tab", Fault.Empty);
+        app.Tap("提交");
+        app.AssertSees(Notice.NetworkError);
+        app.Back();
+        Assert.Equal(("好", "1"), (form.mMessageInput.Value, form.mContactInput.Value));
+
+        app.Network.Mend();
+        app.Tap("提交");
+        app.AssertSees("反馈已发送，谢谢！");
+        Assert.All(app.Network.To("feedback_tab_Load.action"), sent => Assert.True(sent.Form!.IsMultipart));
+    }
+
+    [AvaloniaFact]
     public void Clearing_the_cache_reports_the_size_it_had()
     {
         using var app = AppDriver.AsPupil().OpenInCentre("清除缓存");

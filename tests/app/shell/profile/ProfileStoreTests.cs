@@ -31,14 +31,18 @@ public class ProfileStoreTests
         Assert.Contains($"{before + 3 + 1}", app.Texts);
     }
 
-    [AvaloniaFact]
-    public void Stars_that_the_backend_never_got_are_taken_back()
+    [AvaloniaTheory]
+    [InlineData(Fault.Refused)]
+    [InlineData(Fault.Null)]
+    [InlineData(Fault.Empty)]
+    public void Stars_that_the_backend_never_got_stay_shown_and_the_failure_is_only_logged(Fault fault)
     {
         using var app = AppDriver.AsPupil();
         var stars = LoginManager.Pupil!.star;
-        app.Network.Fail("star_tab_New");
+        app.Network.Fail("star_tab_New", fault);
         ProfileManager.Inctance.addStar(100);
         app.Settle();
-        Assert.Equal((stars, stars), (LoginManager.Pupil.star, ProfileManager.Inctance.mCurrentStarNummber));
+        Assert.Equal((stars + 100, stars + 100), (LoginManager.Pupil.star, ProfileManager.Inctance.mCurrentStarNummber));
+        Assert.False(app.Sees(Notice.NetworkError));
     }
 }

@@ -62,7 +62,7 @@ public class VideoPlayerTests
         app.Back();
         Assert.Equal((true, false), (Stage.Current.IsLandscape, player.mVideoBar.IsVisible));
         app.Back();
-        Assert.Equal((false, true), (Stage.Current.IsLandscape, player.IsVisible));
+        Assert.Equal((false, true, false), (Stage.Current.IsLandscape, player.IsVisible, player.mVideoBar.IsVisible));
         app.Back();
         app.AssertSees("同步训练", "首页");
     }
