@@ -6,7 +6,7 @@ export DOTNET_GCgen0size=0x1800000
 
 SERVER_PACKAGES=(pocketsphinx pocketsphinx-en-us flite espeak-ng ffmpeg)
 WINDOW_PACKAGES=(libx11-6 libice6 libsm6 libxrandr2 libxi6 libxcursor1 libxext6 libxfixes3 libfontconfig1 libasound2
-  fonts-noto-cjk fonts-sil-andika)
+  fonts-noto-cjk fonts-sil-andika fonts-noto-color-emoji)
 
 # Installs those of the given Debian packages that are missing. Elsewhere it can only name them.
 need_packages() {

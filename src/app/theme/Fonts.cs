@@ -2,7 +2,11 @@ namespace Tarnwick.Theme;
 
 public static class Fonts
 {
-    const string Chinese = "Noto Sans CJK SC, PingFang SC, Microsoft YaHei";
+    /// <summary>Last in every list, so that a character no text font has is drawn in colour rather than as an empty
+    /// box, and every emoji in the same style.</summary>
+    const string Emoji = "Noto Color Emoji, Apple Color Emoji, Segoe UI Emoji";
+
+    const string Chinese = "Noto Sans CJK SC, PingFang SC, Microsoft YaHei, " + Emoji;
 
     public static readonly FontFamily Body = new(Chinese);
 

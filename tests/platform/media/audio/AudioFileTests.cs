@@ -2,6 +2,9 @@ namespace Tarnwick.Tests;
 
 public class AudioFileTests : MediaTest
 {
+    const int Pcm = 1;
+    const int Extensible = 0xFFFE;
+
     static readonly byte[] Header =
         [.. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, 0x80, 0x3E, 0, 0, 0, 0x7D, 0, 0, 2, 0, 16, 0];
 
@@ -47,6 +50,27 @@ public class AudioFileTests : MediaTest
         Assert.Equal([-1, 32767f / 32768], new WavFile(file).Samples);
     }
 
+    [Theory]
+    [InlineData(Pcm, 8, new byte[] { 0x00, 0x80, 0xC0 })]
+    [InlineData(Pcm, 16, new byte[] { 0x00, 0x80, 0, 0, 0, 0x40 })]
+    [InlineData(Pcm, 24, new byte[] { 0, 0, 0x80, 0, 0, 0, 0, 0, 0x40 })]
+    [InlineData(Extensible, 24, new byte[] { 0, 0, 0x80, 0, 0, 0, 0, 0, 0x40 })]
+    public void A_PCM_WAV_is_read_at_its_own_depth(int format, int bits, byte[] data) =>
+        Assert.Equal([-1, 0, 0.5f], new WavFile(Wav(format, bits, data, subFormat: Pcm)).Samples);
+
+    [Theory]
+    [InlineData(3, 32, 1, "uncompressed PCM")]
+    [InlineData(2, 4, 1, "uncompressed PCM")]
+    [InlineData(Extensible, 32, 3, "uncompressed PCM")]
+    [InlineData(Pcm, 32, 1, "32-bit")]
+    [InlineData(Pcm, 12, 1, "12-bit")]
+    public void A_WAV_of_another_format_is_refused_and_says_why(int format, int bits, int subFormat, string reason)
+    {
+        var refusal = Assert.Throws<FormatException>(() => new WavFile(Wav(format, bits, new byte[12], subFormat)));
+
+        Assert.Contains(reason, refusal.Message);
+    }
+
     [Fact]
     public void An_unsound_WAV_is_a_format_failure()
     {
@@ -81,5 +105,31 @@ public class AudioFileTests : MediaTest
         var decoded = AudioClip.Decode(File.ReadAllBytes(path));
         Assert.Equal(seconds, decoded.Length, 0.005);
         Assert.InRange(clip.Samples.Zip(decoded.Samples, (given, got) => Math.Abs(given - got)).Average(), 0, 0.03);
+    }
+
+    /// <summary>A mono file at 16000 Hz; the extensible form carries its sub-format as most writers put it.</summary>
+    static byte[] Wav(int format, int bits, byte[] data, int subFormat)
+    {
+        var extension = format == Extensible
+            ? (byte[])[22, 0, (byte)bits, 0, 4, 0, 0, 0, (byte)subFormat, 0, 0, 0, 0, 0, 0x10, 0, 0x80, 0, 0, 0xAA, 0, 0x38, 0x9B, 0x71]
+            : [];
+        var align = Math.Max(1, bits / 8);
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write("RIFF"u8);
+        writer.Write(4 + 8 + 16 + extension.Length + 8 + data.Length);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16 + extension.Length);
+        writer.Write((short)format);
+        writer.Write((short)1);
+        writer.Write(16000);
+        writer.Write(16000 * align);
+        writer.Write((short)align);
+        writer.Write((short)bits);
+        writer.Write(extension);
+        writer.Write("data"u8);
+        writer.Write(data.Length);
+        writer.Write(data);
+        return file.ToArray();
     }
 }
