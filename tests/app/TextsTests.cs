@@ -12,7 +12,9 @@ public partial class TextsTests
         var known = Entries.Select(entry => entry.Term).ToHashSet();
         var missing = Directory.EnumerateFiles(Repository.PathOf("src", "app"), "*", SearchOption.AllDirectories)
             .Where(path => Path.GetExtension(path) is ".cs" or ".axaml")
-            .SelectMany(path => TranslatedText().Matches(File.ReadAllText(path)))
+            .SelectMany(path => TranslatedText().Matches(File.ReadAllText(path))
+                // Account security shows its popup texts as they stand; only the sign-in screen translates them.
+                .Where(match => !match.Groups["login"].Success || Path.GetFileName(path).StartsWith("LoginManager.")))
             .Select(match => (match.Groups["login"].Success ? "Login/" : "") + match.Groups["text"].Value)
             .Select(text => Loc.TermOf(text.Replace("\\n", "\n")))
             .Where(term => !known.Contains(term));

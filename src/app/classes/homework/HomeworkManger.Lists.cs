@@ -69,7 +69,7 @@ public partial class HomeworkManger
     void SaveUnlessChanged(OpenDay day, string text, InfoTextType list, List<HomeworkJSONData> records, bool isNew)
     {
         if (day.Button.StillHas(records, list))
-            day.Save(list, text, isNew).Holding(mLoadingScreen).Send(ShowSaved, failed: NotSaved);
+            day.Save(list, text, isNew).Holding(mLoadingScreen).Send(ShowSaved, failed: reply => NotSaved(day, list, reply));
         else
             ShowColleaguesChange();
     }
@@ -81,11 +81,18 @@ public partial class HomeworkManger
         preperTodaysHomework();
     }
 
-    // The backend answers null to a save whose list has changed since it was loaded.
-    void NotSaved(HttpReply reply)
+    // The backend answers null to a save whose list has changed since it was loaded, but a bare null is also what a
+    // failed save gives, so only the day's records tell the two apart.
+    void NotSaved(OpenDay day, InfoTextType list, HttpReply reply)
     {
         if (reply.IsSuccess && reply.Text.Trim() == "null")
-            ShowColleaguesChange();
+            day.Records(list).Behind(mLoadingScreen).Send(records =>
+            {
+                if (day.Button.StillHas(records.List<HomeworkJSONData>(), list))
+                    Notice.SayNetworkError();
+                else
+                    ShowColleaguesChange();
+            });
         else
             Notice.SayNetworkError();
     }
