@@ -111,13 +111,14 @@ public class MatchPageTests
         using var app = AppDriver.AsPupil();
         app.OpenRun(DemoRows.Of(Kind.MATCH_TEXT_AND_IMAGE));
         app.AnswerScreen(right: true);
-        var layer = app.Page<MatchPage>().Body.mLines;
+        var page = app.Page<MatchPage>();
+        var layer = page.Body.mLines;
         foreach (var (width, height) in new[] { (1400, 700), (360, 900) })
         {
             (app.Window.Width, app.Window.Height) = (width, height);
             app.Settle();
             app.Screenshot($"match/window_{width}");
-            Assert.Equal(4, layer.Strokes.Count);
+            Assert.Equal(page.Questions.Count, layer.Strokes.Count);
             foreach (var (line, (start, end, _)) in layer.Lines.Zip(layer.Strokes))
             {
                 AssertEndsOn(line.From, line.From.Bounds.Width, start);
