@@ -109,16 +109,16 @@ public class MatchPageTests
     public void Lines_end_on_their_boxes_whatever_the_size_of_the_window()
     {
         using var app = AppDriver.AsPupil();
-        var rows = DemoRows.Of(Kind.MATCH_TEXT_AND_IMAGE);
-        app.OpenRun(rows);
+        app.OpenRun(DemoRows.Of(Kind.MATCH_TEXT_AND_IMAGE));
         app.AnswerScreen(right: true);
-        var layer = app.Page<MatchPage>().Body.mLines;
+        var page = app.Page<MatchPage>();
+        var layer = page.Body.mLines;
         foreach (var (width, height) in new[] { (1400, 700), (360, 900) })
         {
             (app.Window.Width, app.Window.Height) = (width, height);
             app.Settle();
             app.Screenshot($"match/window_{width}");
-            Assert.Equal(rows.Length, layer.Strokes.Count);
+            Assert.Equal(page.Questions.Count, layer.Strokes.Count);
             foreach (var (line, (start, end, _)) in layer.Lines.Zip(layer.Strokes))
             {
                 AssertEndsOn(line.From, line.From.Bounds.Width, start);
