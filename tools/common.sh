@@ -40,7 +40,7 @@ build() {
 publish() (
   cd "$1"
   local stamp=$3/.published output
-  if [ -e "$stamp" ] && [ -z "$(find src "$2" content Directory.*.props -newer "$stamp" -print -quit)" ]; then
+  if [ -e "$stamp" ] && [ -z "$(find src "$2" content docs/settings.md Directory.*.props -newer "$stamp" -print -quit)" ]; then
     return
   fi
   echo "Building..." >&2

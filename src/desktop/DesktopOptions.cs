@@ -64,7 +64,7 @@ sealed class DesktopOptions
         for (var index = 0; index < args.Length; index += args[index].Contains('=') ? 1 : 2)
             if (!args[index].StartsWith("--") || (!args[index].Contains('=') && index + 1 == args.Length))
                 throw new BadSettingException(
-                    $"Argument {index + 1} is not of the form --name value; the README lists the settings.");
+                    $"Argument {index + 1} is not of the form --name value; --help lists the settings.");
     }
 
     static string BaseAddress(string name, string text) =>

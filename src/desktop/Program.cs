@@ -8,7 +8,13 @@ static class Program
         try
         {
             var serverOnly = args is ["server", ..];
-            var options = new DesktopOptions(serverOnly ? args[1..] : args, serverOnly);
+            var settings = serverOnly ? args[1..] : args;
+            if (settings.Contains("--help"))
+            {
+                Console.Write(Help.Text());
+                return 0;
+            }
+            var options = new DesktopOptions(settings, serverOnly);
             return serverOnly ? ServerCommand.Run(options) : WindowCommand.Run(options);
         }
         catch (Exception fault) when (fault is BadSettingException or IOException or UnauthorizedAccessException)

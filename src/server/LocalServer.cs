@@ -15,23 +15,28 @@ public sealed class LocalServer : IAsyncDisposable
 {
     const long MaxRequestBytes = 16 << 20;
 
-    readonly ServerOptions mOptions;
     readonly Socket mSocket;
+    readonly Backend mBackend;
     Task? mStarting;
-    Backend? mBackend;
     KestrelServer? mKestrel;
 
-    LocalServer(ServerOptions options, Socket socket)
+    LocalServer(Socket socket, Backend backend)
     {
-        mOptions = options;
         mSocket = socket;
+        mBackend = backend;
         ApiBase = $"http://{socket.LocalEndPoint}{Routes.BasePath}";
     }
 
     public string ApiBase { get; }
 
-    /// <summary>Takes the port at once. Requests wait in the socket's backlog until <see cref="ServeAsync"/> is done.</summary>
-    /// <exception cref="IOException">The port cannot be had; the message is fit to show.</exception>
+    /// <summary>
+    /// Takes the port and opens the data at once, so that neither can fail later. Requests wait in the socket's backlog
+    /// until <see cref="ServeAsync"/> is done.
+    /// </summary>
+    /// <exception cref="IOException">
+    /// The port cannot be had, or the data cannot be opened; the message is fit to show. A damaged database is a
+    /// <see cref="DamagedDatabaseException"/>, and is left as it is.
+    /// </exception>
     public static LocalServer Bind(ServerOptions options)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -39,13 +44,18 @@ public sealed class LocalServer : IAsyncDisposable
         {
             socket.Bind(new IPEndPoint(IPAddress.Loopback, options.Port));
             socket.Listen();
-            return new LocalServer(options, socket);
+            return new LocalServer(socket, OpenData(options));
         }
         catch (Exception fault) when (fault is SocketException or ArgumentOutOfRangeException)
         {
             socket.Dispose();
             var taken = fault is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse };
             throw new IOException($"Port {options.Port} {(taken ? "is already in use" : "cannot be used")}.", fault);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
         }
     }
 
@@ -57,8 +67,8 @@ public sealed class LocalServer : IAsyncDisposable
         return server;
     }
 
-    /// <summary>Opens the data, seeding it the first time, and starts to answer; all off the calling thread.</summary>
-    /// <exception cref="IOException">The data or the content cannot be opened; the message is fit to show.</exception>
+    /// <summary>Seeds the data the first time, and starts to answer; all off the calling thread.</summary>
+    /// <exception cref="IOException">The data or the content cannot be read; the message is fit to show.</exception>
     public Task ServeAsync() => mStarting ??= Task.Run(async () =>
     {
         try
@@ -81,18 +91,26 @@ public sealed class LocalServer : IAsyncDisposable
         await Task.Run(Close).ConfigureAwait(false);
     }
 
-    Router OpenBackend()
+    static Backend OpenData(ServerOptions options) => Fit(options, () => new Backend(options));
+
+    Router OpenBackend() => Fit(mBackend.Options, () =>
+    {
+        var features = Features.Of(mBackend);
+        mBackend.Install(features);
+        return new Router(mBackend, new Routes(mBackend.Db, features));
+    });
+
+    // The damage message names its file and what to do already.
+    static T Fit<T>(ServerOptions options, Func<T> open)
     {
         try
         {
-            mBackend = new Backend(mOptions);
-            var features = Features.Of(mBackend);
-            mBackend.Install(features);
-            return new Router(mBackend, new Routes(mBackend.Db, features));
+            return open();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception fault) when (fault is IOException and not DamagedDatabaseException
+            or UnauthorizedAccessException or SqliteException)
         {
-            throw new IOException($"The local server cannot start on {mOptions.DataFolder}: {fault.Message}", fault);
+            throw new IOException($"The local server cannot start on {options.DataFolder}: {fault.Message}", fault);
         }
     }
 
@@ -114,6 +132,6 @@ public sealed class LocalServer : IAsyncDisposable
     {
         mKestrel?.Dispose();
         mSocket.Dispose();
-        mBackend?.Dispose();
+        mBackend.Dispose();
     }
 }

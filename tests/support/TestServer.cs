@@ -16,8 +16,7 @@ public sealed class TestServer : IDisposable
     /// <param name="configure">Changes the options, as in <c>options => options with { Clock = clock }</c>.</param>
     public TestServer(Func<ServerOptions, ServerOptions>? configure = null)
     {
-        foreach (var file in Directory.GetFiles(Seeded.Value.Path))
-            File.Copy(file, mData.PathOf(Path.GetFileName(file)));
+        CopySeededData(mData.Path);
         var options = OptionsFor(mData.Path) with { Clock = Clock, Terminal = Terminal };
         mOptions = configure?.Invoke(options) ?? options;
         mServer = Start(mOptions);
@@ -32,6 +31,13 @@ public sealed class TestServer : IDisposable
 
     public static ServerOptions OptionsFor(string dataFolder) =>
         new(dataFolder, Repository.PathOf("content")) { Clock = new ServerClock(), Terminal = TextWriter.Null };
+
+    /// <summary>Fills a folder with the data of a freshly seeded server, which is stopped.</summary>
+    public static void CopySeededData(string folder)
+    {
+        foreach (var file in Directory.GetFiles(Seeded.Value.Path))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+    }
 
     /// <summary>Free text as it stands in a query.</summary>
     public static string Coded(string text) => Uri.EscapeDataString(TextCodec.Encode(text));

@@ -9,12 +9,17 @@ namespace Tarnwick.Server;
 /// </summary>
 sealed class Database : IDisposable
 {
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
+
     readonly Lock mLock = new();
     readonly SqliteConnection mConnection;
     readonly List<Action> mAfterCommit = [];
 
+    /// <exception cref="DamagedDatabaseException">The file is damaged; it has been left as it was.</exception>
     public Database(string file)
     {
+        CheckIntact(file);
         var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, ForeignKeys = true };
         mConnection = new SqliteConnection(settings.ToString());
         try
@@ -28,6 +33,30 @@ sealed class Database : IDisposable
             mConnection.Dispose();
             throw;
         }
+    }
+
+    // Seeding or writing over a damaged file would bury what can still be saved from it. A connection that only reads
+    // cannot write to it, nor fold a left-over journal into it when it closes. Without such a journal the file is read as
+    // it lies, and nothing is made beside it.
+    static void CheckIntact(string file)
+    {
+        if (!File.Exists(file))
+            return;
+        var source = File.Exists($"{file}-wal") ? file : $"{new Uri(Path.GetFullPath(file)).AbsoluteUri}?immutable=1";
+        var settings = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, Mode = SqliteOpenMode.ReadOnly };
+        using var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA quick_check(1)";
+            if (command.ExecuteScalar() as string == "ok")
+                return;
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+        }
+        throw new DamagedDatabaseException(file);
     }
 
     /// <summary>Runs the work alone, and keeps all of its changes or, when it throws, none.</summary>
@@ -116,4 +145,11 @@ sealed class Database : IDisposable
         DateTime time => time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
         _ => value,
     };
+}
+
+/// <summary>The database file fails SQLite's own check. The message names the file and what to do.</summary>
+public sealed class DamagedDatabaseException(string file)
+    : IOException($"{file} is damaged. Restore it from a copy, or move it away to start again with fresh demo data.")
+{
+    public string File { get; } = file;
 }
