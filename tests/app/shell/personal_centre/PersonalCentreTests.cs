@@ -76,6 +76,20 @@ public class PersonalCentreTests
         }
     }
 
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_pupil_s_profile_update_logs_its_URL_before_it_goes(bool asTeacher)
+    {
+        using var app = (asTeacher ? AppDriver.AsTeacher() : AppDriver.AsPupil()).OpenInCentre("个人资料");
+        app.LogLines.Clear();
+        app.Network.Requests.Clear();
+        app.Pick("性别", 1);
+        Assert.Single(app.Network.To("registered_New"));
+        Assert.Equal(!asTeacher, app.LogLines.Any(line => line.StartsWith("ToUpdate: ")));
+        Assert.Contains(app.LogLines, line => line.StartsWith("UpdateProfile Request Finished Successfully!"));
+    }
+
     [AvaloniaFact]
     public void A_school_that_the_cache_lacks_survives_another_edit()
     {
