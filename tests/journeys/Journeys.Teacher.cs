@@ -6,6 +6,11 @@ static partial class Journeys
     const string Colleague = "10000000004";
     const string WaitingTeacher = "10000000005";
 
+    // A teacher of another school, whom each step that needs one asks into the first class afresh.
+    const string Newcomer = "10000000006";
+    const int NewcomerId = 1006;
+    const string NewcomerName = "孙老师";
+
     public static Journey Teacher => new("teacher", app => app.SignIn(Demo.Teacher, asTeacher: true).SelectFirstClass(),
     [
         Register("我是老师", "teacher_registered_New?type=NEW"),
@@ -61,6 +66,17 @@ static partial class Journeys
             Prepare = app => app.SignIn(Colleague, asTeacher: true).Tap("班级管理"),
             Send = Taps("退出班级", "退出班级"),
             HasWorked = app => app.InFront<ClassBigList>().Count == 2,
+        },
+        new("withdraw_request", Write("class_certification"))
+        {
+            IsSignedOut = true,
+            Prepare = app =>
+            {
+                AskToJoin(app);
+                app.SignIn(Newcomer, asTeacher: true).Tap("班级管理");
+            },
+            Send = Taps("撤回申请", "撤回申请"),
+            HasWorked = app => app.InFront<ClassBigList>().Count == 4 && !app.Sees("待审核"),
         },
         new("disband_class", Write("class_disband"))
         {
@@ -137,6 +153,31 @@ static partial class Journeys
             Send = Taps("接受"),
             HasWorked = app => app.InFront<TeacherListBtn>().Count > 0 && !app.Sees("待审核"),
         },
+        new("reject_teacher", Write("class_certification"))
+        {
+            Prepare = app =>
+            {
+                AskToJoin(app);
+                app.TapInTurn("班级管理", "班级老师");
+            },
+            Send = app => app.Tap(NewcomerRow(app).mBtnReject),
+            HasWorked = app => app.InFront<TeacherListBtn>().Count > 0 && !app.Sees(NewcomerName),
+        },
+        new("remove_teacher", Write("class_certification"))
+        {
+            Prepare = app =>
+            {
+                AskToJoin(app);
+                app.Server.Get($"class_certification?classid={Demo.ClassId}&id={NewcomerId}&tag=1");
+                app.TapInTurn("班级管理", "班级老师");
+            },
+            Send = app =>
+            {
+                app.Tap(NewcomerRow(app).mBtnRemoveTeacher);
+                app.Tap("移除");
+            },
+            HasWorked = app => app.InFront<TeacherListBtn>().Count > 0 && !app.Sees(NewcomerName),
+        },
         new("pupils", Load("get_class_tab_user_TableList")) { Send = Taps("班级管理", "班级学生"), HasWorked = Shows("小明") },
         new("remove_pupil", Write("class_user_remove"))
         {
@@ -182,6 +223,12 @@ static partial class Journeys
         Send = Taps("发送"),
         HasWorked = app => IsInFront<HomeworkManger>()(app) && app.Sees("Sing a song"),
     };
+
+    static void AskToJoin(AppDriver app) =>
+        app.Server.Get($"class_tab_New?type=JOIN&classid={Demo.ClassId}&teacherid={NewcomerId}");
+
+    static TeacherListBtn NewcomerRow(AppDriver app) =>
+        app.InFront<TeacherListBtn>().Single(row => row.mName.Text == NewcomerName);
 
     static void FillInCertification(AppDriver app)
     {

@@ -76,6 +76,20 @@ public class PersonalCentreTests
         }
     }
 
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_pupil_s_profile_update_logs_its_URL_before_it_goes(bool asTeacher)
+    {
+        using var app = (asTeacher ? AppDriver.AsTeacher() : AppDriver.AsPupil()).OpenInCentre("个人资料");
+        app.LogLines.Clear();
+        app.Network.Requests.Clear();
+        app.Pick("性别", 1);
+        Assert.Single(app.Network.To("registered_New"));
+        Assert.Equal(!asTeacher, app.LogLines.Any(line => line.StartsWith("ToUpdate: ")));
+        Assert.Contains(app.LogLines, line => line.StartsWith("UpdateProfile Request Finished Successfully!"));
+    }
+
     [AvaloniaFact]
     public void A_school_that_the_cache_lacks_survives_another_edit()
     {
@@ -163,23 +177,34 @@ public class PersonalCentreTests
         Assert.Equal(["tel://" + Settings.CustomerServiceNumber], app.Devices.Host.OpenedUrls);
     }
 
-    [AvaloniaFact]
-    public void A_short_feedback_without_pictures_is_an_upload_too_and_an_empty_reply_keeps_it()
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_short_feedback_is_an_upload_with_or_without_a_picture_and_an_empty_reply_keeps_it(bool withPicture)
     {
         using var app = AppDriver.AsPupil().OpenInCentre("帮助与反馈");
         var form = app.Get<HelpCenterPanel>();
         app.Type(form.mMessageInput, "好");
         app.Type(form.mContactInput, "1");
+        if (withPicture)
+        {
+            app.PutInGallery(400, 300);
+            app.Tap(form.Slots[0].AddButton);
+            app.Tap("相册");
+        }
         app.Network.Fail("feedback_tab", Fault.Empty);
         app.Tap("提交");
         app.AssertSees(Notice.NetworkError);
         app.Back();
-        Assert.Equal(("好", "1"), (form.mMessageInput.Value, form.mContactInput.Value));
+        Assert.Equal(("好", "1", withPicture), (form.mMessageInput.Value, form.mContactInput.Value, form.Slots[0].Picture is not null));
 
         app.Network.Mend();
         app.Tap("提交");
         app.AssertSees("反馈已发送，谢谢！");
-        Assert.All(app.Network.To("feedback_tab_Load.action"), sent => Assert.True(sent.Form!.IsMultipart));
+        var sent = app.Network.To("feedback_tab_Load.action");
+        Assert.Equal(2, sent.Count);
+        Assert.All(sent, request => Assert.Equal((true, withPicture),
+            (request.Form!.IsMultipart, request.Form.Parts.Exists(part => part is { Name: "upload", Bytes: not null }))));
     }
 
     [AvaloniaFact]
