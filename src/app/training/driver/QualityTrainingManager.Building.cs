@@ -136,13 +136,15 @@ public partial class QualityTrainingManager
     }
 
     /// <summary>False if there is nothing to show.</summary>
-    /// <param name="holdsAudio">False lets a page's recording start while the run is built, as the local runs do.</param>
-    bool BuildPages(IEnumerable<UnitPeriodTest> pages, bool marking, bool holdsAudio = true)
+    /// <param name="fromDevice">
+    /// A run from the device opens at once: no loading screen, no wait for pictures, and recordings may start meanwhile.
+    /// </param>
+    bool BuildPages(IEnumerable<UnitPeriodTest> pages, bool marking, bool fromDevice = false)
     {
         var shown = pages.Where(HasTemplate).ToList();
-        settLoadingScreen(shown.Count > 0);
+        settLoadingScreen(shown.Count > 0 && !fromDevice);
         if (shown.Count > 0)
-            lastRoutine = StartRoutine(Build(shown, marking, holdsAudio));
+            lastRoutine = StartRoutine(Build(shown, marking, fromDevice));
         return shown.Count > 0;
     }
 
@@ -155,15 +157,15 @@ public partial class QualityTrainingManager
     }
 
     // The first page's pictures get the network to themselves, so that the run opens on a complete page.
-    IEnumerable<Wait> Build(List<UnitPeriodTest> pages, bool marking, bool holdsAudio)
+    IEnumerable<Wait> Build(List<UnitPeriodTest> pages, bool marking, bool fromDevice)
     {
-        mSettinguptest = holdsAudio;
+        mSettinguptest = !fromDevice;
         foreach (var (index, data) in pages.Index())
         {
             var page = AddPage(data.questiontype);
             page.Setup(data, lastpage: index == pages.Count - 1, marking);
             page.Reset();
-            waitForFirstImageDownload = index == 0 && !Http.Current.IsIdle;
+            waitForFirstImageDownload = index == 0 && !fromDevice && !Http.Current.IsIdle;
             Log.Debug(waitForFirstImageDownload ? "stoping forloop, have images" : "donw have image to download");
             if (!waitForFirstImageDownload)
                 continue;

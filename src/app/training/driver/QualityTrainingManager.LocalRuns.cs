@@ -37,7 +37,7 @@ public partial class QualityTrainingManager
         mCurrentPeriod = period;
         BeginLesson();
         var pages = LocalUnit?.Periods.ElementAtOrDefault((int)period)?.unitPeriodTest ?? [];
-        if (!BuildPages(pages, marking: mCurrentBasicTestType == BasicTestType.Test, holdsAudio: false))
+        if (!BuildPages(pages, marking: mCurrentBasicTestType == BasicTestType.Test, fromDevice: true))
             ShowNoData($"Type: {period}");
     }
 
@@ -51,7 +51,7 @@ public partial class QualityTrainingManager
         var kept = pages.FindAll(page => types.Contains((int)page.questiontype));
         Log.Debug("size of unittestdata: " + pages.Count);
         Log.Debug("size of readorlistendatabas: " + kept.Count);
-        if (!BuildPages(kept, marking: false, holdsAudio: false))
+        if (!BuildPages(kept, marking: false, fromDevice: true))
             ShowNoData("ReadOrListen ");
     }
 
@@ -60,7 +60,7 @@ public partial class QualityTrainingManager
         updateWrongList();
         mIsLocalWrongBook = true;
         BeginRun(BasicTestType.WrongBook, TestTypeSetup.WrongBook);
-        if (!BuildPages(mWrongAnswerList.Select(report => report.mUnitPeriodTest), marking: false, holdsAudio: false))
+        if (!BuildPages(mWrongAnswerList.Select(report => report.mUnitPeriodTest), marking: false, fromDevice: true))
             ShowNoWrongBook();
     }
 

@@ -36,6 +36,22 @@ public class LocalRunTests
     }
 
     [AvaloniaFact]
+    public void A_run_from_the_device_opens_at_once_while_its_pictures_are_on_their_way()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Network.Answer(QuestionSet, "[]");
+        app.Network.Answer("peid=103121", Json.Write(TrainingRows.TwoPages));
+        app.Tap("训练");
+        app.Tap("提高练习");
+        app.Tap("Unit 2 My Family");
+        var release = app.Network.Hold(".jpg");
+        app.Tap("阅读练习");
+        Assert.Same(app.Training.mExerciseScreen, Stage.Current.FrontCover);
+        Assert.False(app.Get<TrainingMenu>().mLoadingScreen.IsVisible);
+        release();
+    }
+
+    [AvaloniaFact]
     public void The_tenth_unit_is_held_as_itself_and_not_as_the_first()
     {
         using var app = new AppDriver();

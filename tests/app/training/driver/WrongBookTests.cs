@@ -74,4 +74,20 @@ public class WrongBookTests
         Assert.Equal(["--", "5", "6"], app.Network.To(WrongList).Select(request => request.Query("next_questionid")));
         Assert.Equal(3, app.Answers.Count);
     }
+
+    [AvaloniaTheory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    public void A_later_part_without_rows_starts_the_book_with_the_rows_already_collected(string reply)
+    {
+        using var app = AppDriver.AsPupil();
+        var rows = TrainingRows.TwoPages;
+        app.Network.Answer("next_questionid=--", Json.Write(new[] { rows[0] with { next_questionid = "5" }, rows[1] }));
+        app.Network.Answer("next_questionid=5", reply);
+        app.Tap("训练");
+        app.OpenWrongBook();
+        Assert.Equal(["--", "5"], app.Network.To(WrongList).Select(request => request.Query("next_questionid")));
+        Assert.Equal(2, app.Answers.Count);
+        Assert.Same(app.Training.mExerciseScreen, Stage.Current.FrontCover);
+    }
 }

@@ -13,6 +13,8 @@ public class TrainingMenuTests
         app.AssertSees(Loc.WithSuffix(Loc.Text("三年级"), "下"));
         app.Tap("同步训练");
         app.AssertSees("Unit 1 Fruit", "Unit 2 My Family", "Period 4", "Test 2", "Final exam");
+        var header = app.Get<TrainingMenu>().mGradeHeaderSelecetUnit;
+        Assert.Equal(Loc.Text("三年级"), header.Text);
         app.Screenshot("training/menu");
         Avalonia.Controls.ControlExtensions.BringIntoView(app.Get<TrainingMenu>().mListitemTestMenuList.Children[^1]);
         app.Settle();
@@ -27,6 +29,7 @@ public class TrainingMenuTests
 
         app.Tap("六年级");
         app.AssertSees("Unit 1 Getting Aro...");
+        Assert.Equal(Loc.Text("六年级"), header.Text);
         Assert.False(app.Sees("Unit 2"));
         app.Tap("三年级");
         app.AssertSees("Unit 2 Animals");
