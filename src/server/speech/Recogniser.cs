@@ -26,9 +26,11 @@ sealed class Recogniser(ServerOptions options)
         File.WriteAllText(job.PathOf("list"), "speech\n");
         File.WriteAllText(job.PathOf("words.dict"), mWordLoop.Value.Pronunciations);
         File.WriteAllText(job.PathOf("words.lm"), mWordLoop.Value.LanguageModel);
+        // Stretches of exact zeros, as a synthetic voice or a file gives, throw the decoder off. A fixed seed keeps the
+        // noise, and so what is heard, the same each time.
         await job.RunAsync("pocketsphinx_batch", "-hmm", Path.GetFullPath(Path.Combine(options.SpeechModelFolder, "en-us")),
             "-dict", "words.dict", "-lm", "words.lm", "-adcin", "yes", "-cepdir", ".", "-cepext", ".raw", "-ctl", "list",
-            "-remove_silence", "no", "-hyp", "heard");
+            "-remove_silence", "no", "-dither", "yes", "-seed", "1", "-hyp", "heard");
         // The line ends in "(speech SCORE)".
         return File.ReadAllText(job.PathOf("heard")).Split('(')[0].Trim();
     }

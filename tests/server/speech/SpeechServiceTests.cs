@@ -24,7 +24,9 @@ public class SpeechServiceTests : ServerTest
     [InlineData("rms", 1, "the panda has a new hat oh no it flies away")]
     [InlineData("awb", 1, "seven yellow tigers wanted my little bus")]
     [InlineData("slt", 1.25, "look at my kite it can fly very high")]
-    public async Task Words_are_heard_also_when_on_no_page_or_in_a_high_voice(string voice, double raise, string words)
+    [InlineData("espeak-ng", 1,
+        "turtle gets a letter from grandma her birthday is tomorrow but she lives far away on an island")]
+    public async Task Words_are_heard_also_off_the_pages_in_a_high_voice_or_between_pauses_of_exact_silence(string voice, double raise, string words)
     {
         var heard = (string)Recognise(Server, await Said(words, voice, raise))["result"]![0]!;
 
@@ -97,12 +99,19 @@ public class SpeechServiceTests : ServerTest
         Assert.Equal((int)SpeechError.BadInput, (int)Server.GetJson(Request("", 5))["err_no"]!);
     }
 
-    /// <summary>Spoken by flite, as 16-bit PCM at 16000 Hz; a raise above 1 makes the voice higher.</summary>
+    /// <summary>
+    /// Spoken by a voice of flite or by espeak-ng, whose pauses are exact silence, as 16-bit PCM at 16000 Hz; a raise above 1
+    /// makes the voice higher.
+    /// </summary>
     internal static async Task<byte[]> Said(string words, string voice = "rms", double raise = 1)
     {
         using var job = new SpeechJob(TestContext.Current.CancellationToken);
-        await job.RunAsync("flite", "-voice", voice, "--setf", $"duration_stretch={raise}", "-t", words, "-o", "said.wav");
-        await job.RunAsync("ffmpeg", "-nostdin", "-i", "said.wav", "-af", $"asetrate={16000 * raise}",
+        var rate = voice == "espeak-ng" ? 22050 : 16000;
+        if (voice == "espeak-ng")
+            await job.RunAsync("espeak-ng", "-v", "en-us", "-w", "said.wav", words);
+        else
+            await job.RunAsync("flite", "-voice", voice, "--setf", $"duration_stretch={raise}", "-t", words, "-o", "said.wav");
+        await job.RunAsync("ffmpeg", "-nostdin", "-i", "said.wav", "-af", $"asetrate={rate * raise}",
             "-ar", "16000", "-f", "s16le", "pcm");
         return File.ReadAllBytes(job.PathOf("pcm"));
     }
