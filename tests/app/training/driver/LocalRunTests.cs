@@ -4,15 +4,22 @@ public class LocalRunTests
 {
     const string QuestionSet = "get_question_tab_exer_TableList";
 
-    [AvaloniaFact]
-    public void Reading_and_listening_share_one_copy_of_the_unit_and_their_mistakes_get_a_second_chance()
+    // The backend has no questions for the unit, so its runs are built from the rows on the device.
+    static AppDriver AtUnitTwoOffline()
     {
-        using var app = AppDriver.AsPupil();
+        var app = AppDriver.AsPupil();
         app.Network.Answer(QuestionSet, "[]");
         app.Network.Answer("peid=103121", Json.Write(TrainingRows.TwoPages));
         app.Tap("训练");
         app.Tap("提高练习");
         app.Tap("Unit 2 My Family");
+        return app;
+    }
+
+    [AvaloniaFact]
+    public void Reading_and_listening_share_one_copy_of_the_unit_and_their_mistakes_get_a_second_chance()
+    {
+        using var app = AtUnitTwoOffline();
         app.Tap("听力练习");
         var fetched = app.Network.To(QuestionSet).Count;
         Assert.IsType<LISTEN_AND_CHOOSE_ABC_IMAGE>(Assert.Single(app.Training.Pages));
@@ -38,12 +45,7 @@ public class LocalRunTests
     [AvaloniaFact]
     public void A_run_from_the_device_opens_at_once_while_its_pictures_are_on_their_way()
     {
-        using var app = AppDriver.AsPupil();
-        app.Network.Answer(QuestionSet, "[]");
-        app.Network.Answer("peid=103121", Json.Write(TrainingRows.TwoPages));
-        app.Tap("训练");
-        app.Tap("提高练习");
-        app.Tap("Unit 2 My Family");
+        using var app = AtUnitTwoOffline();
         var release = app.Network.Hold(".jpg");
         app.Tap("阅读练习");
         Assert.Same(app.Training.mExerciseScreen, Stage.Current.FrontCover);
