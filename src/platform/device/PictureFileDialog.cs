@@ -37,6 +37,11 @@ sealed class PictureFileDialog : Window
                 mPath.Value = entry.Path;
         };
         mEntries.DoubleTapped += (_, _) => Accept();
+        KeyDown += (_, key) =>
+        {
+            if (key.Key == Key.Escape)
+                Close(null);
+        };
         var buttons = new StackPanel
         {
             Orientation = Orientation.Horizontal,

@@ -1,5 +1,6 @@
 using Avalonia.Controls;
 using Avalonia.Headless;
+using Avalonia.Input;
 using Avalonia.Input.Platform;
 using Avalonia.Media.Imaging;
 
@@ -62,7 +63,7 @@ public class DevicesTests : MediaTest
             Directory.Delete(Folder.PathOf("Pictures"), recursive: true);
             (picking, dialog) = Pick(window, desktop);
             Assert.Contains("c.JPG", Listed(dialog));
-            dialog.Close();
+            dialog.KeyPressQwerty(PhysicalKey.Escape, RawInputModifiers.None);
             Assert.Null(Answer(picking));
         }
         finally
