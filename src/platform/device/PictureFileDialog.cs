@@ -37,6 +37,12 @@ sealed class PictureFileDialog : Window
                 mPath.Value = entry.Path;
         };
         mEntries.DoubleTapped += (_, _) => Accept();
+        // Ready for a typed path; without a window manager nothing else gives the dialog the keyboard.
+        Opened += (_, _) =>
+        {
+            Activate();
+            mPath.Focus();
+        };
         KeyDown += (_, key) =>
         {
             if (key.Key == Key.Escape)
