@@ -40,7 +40,14 @@ static class WallScreen
         {
             Assert.Equal(slot + 1, app.InFront<PictureSlot>().Count);
             app.Tap(app.InFront<PictureSlot>()[slot].AddButton);
-            app.Tap(app.InFront<Toggle>()[slot]);
+            // Posts are offered no built-in pictures: the first comes from the gallery, the rest are that one again.
+            if (slot == 0)
+            {
+                app.PutInGallery(400, 300);
+                app.Tap("相册");
+                continue;
+            }
+            app.Tap(app.InFront<Toggle>()[0]);
             app.Tap(app.Get<SelectImageManager>().mConfirmButton);
         }
         return app.Get<ClassroomTeacherSendMessges>();

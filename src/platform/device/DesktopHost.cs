@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 using Avalonia.Input.Platform;
 using Avalonia.Platform.Storage;
 
@@ -9,11 +10,28 @@ sealed class DesktopHost(TopLevel window, Uri api) : IHostSystem
 {
     public Reachability Reachability => api.IsLoopback ? Reachability.LocalNetwork : ReachabilityOfAdapters();
 
-    public Job<string?> PickPicture() => Attempt("pick a picture", async () =>
+    public Job<string?> PickPicture(string title) => Attempt("pick a picture", async () =>
     {
-        var files = await window.StorageProvider.OpenFilePickerAsync(new() { FileTypeFilter = [FilePickerFileTypes.ImageAll] });
+        var system = window.StorageProvider;
+        var start = PictureFileDialog.StartFolder();
+        // Where the desktop has no dialog, the toolkit's stand-in knows English only and refuses a typed path; ours does not.
+        if (!system.CanOpen || !DesktopHasFileDialog.Value)
+            return window is Window owner ? await new PictureFileDialog(title, start, owner.Bounds.Size).ShowDialog<string?>(owner) : null;
+        var files = await system.OpenFilePickerAsync(new()
+        {
+            Title = title,
+            SuggestedStartLocation = await system.TryGetFolderFromPathAsync(start),
+            FileTypeFilter = [FilePickerFileTypes.ImageAll],
+        });
         return files.FirstOrDefault()?.TryGetLocalPath();
     });
+
+    /// <summary>
+    /// On Linux the toolkit asks the desktop portal over the session bus, then GTK, before it falls back to its own dialog.
+    /// </summary>
+    static readonly Lazy<bool> DesktopHasFileDialog = new(() => !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") is { Length: > 0 }
+        || NativeLibrary.TryLoad("libgtk-3.so.0", out _));
 
     public void Share(string path, string title) => Attempt("share a file", async () =>
     {

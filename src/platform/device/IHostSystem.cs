@@ -13,7 +13,8 @@ public interface IHostSystem
     Reachability Reachability { get; }
 
     /// <summary>Lets the user choose a picture file: its path, or null if they cancel. See <see cref="Pictures.Load"/>.</summary>
-    Job<string?> PickPicture();
+    /// <param name="title">Of the dialog, in the interface's language.</param>
+    Job<string?> PickPicture(string title);
 
     /// <summary>Offers the file to the user; does nothing if there is no such file.</summary>
     void Share(string path, string title);

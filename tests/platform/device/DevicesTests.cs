@@ -1,5 +1,8 @@
 using Avalonia.Controls;
+using Avalonia.Headless;
+using Avalonia.Input;
 using Avalonia.Input.Platform;
+using Avalonia.Media.Imaging;
 
 namespace Tarnwick.Tests;
 
@@ -26,7 +29,71 @@ public class DevicesTests : MediaTest
         Assert.Equal("作业", await window.Clipboard!.TryGetTextAsync());
         Assert.Equal(Fakes.Devices.DeviceId, desktop.DeviceId);
         Assert.Equal(Reachability.LocalNetwork, desktop.Host.Reachability);
-        Assert.Null(Await(desktop.Host.PickPicture()));
+    }
+
+    [AvaloniaFact]
+    public void The_gallery_sits_over_the_window_in_its_language_shows_the_users_pictures_and_takes_a_typed_path()
+    {
+        var window = new Window { Width = 540, Height = 960 };
+        window.Show();
+        using var desktop = Devices.ForDesktop(window, Folder.Path, "http://127.0.0.1:1/", null);
+        var home = Environment.GetEnvironmentVariable("HOME");
+        try
+        {
+            Environment.SetEnvironmentVariable("HOME", Folder.Path);
+            foreach (var file in new[] { "Pictures/a.png", "Pictures/Class trip/b.jpg", "Pictures/notes.txt", "Pictures/.thumb.png", "c.JPG" })
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Folder.PathOf(file))!);
+                File.WriteAllText(Folder.PathOf(file), "");
+            }
+            var (picking, dialog) = Pick(window, desktop);
+            Assert.Equal(("选择图片", window), (dialog.Title, dialog.Owner));
+            Assert.Equal(["..", "Class trip/", "a.png"], Listed(dialog));
+            Assert.Equal(Folder.PathOf("Pictures") + "/", Typed(dialog).Text);
+            Assert.False(Ok(dialog).IsEnabled);
+            using (var frame = dialog.CaptureRenderedFrame()!)
+                frame.Save(Repository.PathOf("artifacts", "screens", "zh", "centre", "gallery.png"), PngBitmapEncoderOptions.Default);
+
+            Typed(dialog).Text = "../c.JPG";
+            Avalonia.Threading.Dispatcher.UIThread.RunJobs();
+            Assert.True(Ok(dialog).IsEnabled);
+            Ok(dialog).RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
+            Assert.Equal(Folder.PathOf("c.JPG"), Answer(picking));
+
+            Directory.Delete(Folder.PathOf("Pictures"), recursive: true);
+            (picking, dialog) = Pick(window, desktop);
+            Assert.Contains("c.JPG", Listed(dialog));
+            dialog.KeyPressQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+            Assert.Null(Answer(picking));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("HOME", home);
+        }
+
+        string? Answer(Job<string?> picking)
+        {
+            Loop.StepUntil(() =>
+            {
+                Avalonia.Threading.Dispatcher.UIThread.RunJobs();
+                return picking.IsDone;
+            });
+            return picking.Result;
+        }
+
+        static (Job<string?>, Window) Pick(Window window, Devices desktop)
+        {
+            var picking = desktop.Host.PickPicture("选择图片");
+            Avalonia.Threading.Dispatcher.UIThread.RunJobs();
+            return (picking, Assert.Single(window.OwnedWindows));
+        }
+
+        static List<string?> Listed(Window dialog) =>
+            [.. AppDriver.All<ListBox>(dialog).Single().Items.Select(entry => entry?.ToString())];
+
+        static TextBox Typed(Window dialog) => AppDriver.All<TextBox>(dialog).Single();
+
+        static Button Ok(Window dialog) => AppDriver.All<Button>(dialog).Single(button => button.Content is "确定");
     }
 
     [Fact]

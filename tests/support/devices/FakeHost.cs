@@ -14,7 +14,14 @@ public sealed class FakeHost : IHostSystem
 
     public string? Clipboard { get; private set; }
 
-    public Job<string?> PickPicture() => FrameLoop.Current.Offload(() => GalleryFile);
+    /// <summary>The title of each gallery dialog asked for.</summary>
+    public List<string> GalleryTitles { get; } = [];
+
+    public Job<string?> PickPicture(string title)
+    {
+        GalleryTitles.Add(title);
+        return FrameLoop.Current.Offload(() => GalleryFile);
+    }
 
     public void Share(string path, string title) => Shared.Add((path, title));
 

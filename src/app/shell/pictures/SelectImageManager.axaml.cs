@@ -10,6 +10,15 @@ public partial class SelectImageManager : Sheet
     static readonly string[] BuiltInPictures =
         ["panda", "fox", "cat-face", "rabbit-face", "dog-face", "tiger-face", "frog", "monkey-face", "unicorn"];
 
+    /// <summary>The grounds of the users' own avatars, picked by name in the same way.</summary>
+    static readonly ISolidColorBrush[] Grounds =
+        [Palette.TileYellow, Palette.TileBlue, Palette.TileGreen, Palette.TilePink, Palette.TilePurple];
+
+    const int AvatarSide = 256;
+    const int AvatarMargin = 34;
+
+    readonly List<Toggle> mBuiltIns = [];
+
     Action<Bitmap>? mClassroomTeacherSendMessges;
     Bitmap? mCurrentTextureToReturn;
     ReturnImageTo mReturnImageType;
@@ -19,7 +28,7 @@ public partial class SelectImageManager : Sheet
     {
         InitializeComponent();
         foreach (var name in BuiltInPictures)
-            CreatimageToInternalGallery(Art.Named(name));
+            mBuiltIns.Add(CreatimageToInternalGallery(OnGround(name)));
     }
 
     PersonalCenterManger mPersonalCenterManger => Screens.Get<PersonalCenterManger>();
@@ -62,12 +71,26 @@ public partial class SelectImageManager : Sheet
     {
         mReturnImageType = receiver;
         mToggleGroup.SwitchAllOff();
+        // Animal heads make an avatar, not a picture for the class.
+        foreach (var entry in mBuiltIns)
+            entry.IsVisible = receiver != ReturnImageTo.ClassroomTeacherSend;
+        mListNote.IsVisible = mConfirmBar.IsVisible = mPictureList.Children.Any(entry => entry.IsVisible);
         Open();
+    }
+
+    /// <summary>A head on a coloured square, as the users' own avatars are, so that it keeps its ground when cropped.</summary>
+    static Bitmap OnGround(string name)
+    {
+        var picture = new RenderTargetBitmap(new PixelSize(AvatarSide, AvatarSide));
+        using var canvas = picture.CreateDrawingContext();
+        canvas.FillRectangle(Grounds[name.Sum(letter => letter) % Grounds.Length], new Rect(0, 0, AvatarSide, AvatarSide));
+        canvas.DrawImage(Art.Named(name), new Rect(AvatarMargin, AvatarMargin, AvatarSide - 2 * AvatarMargin, AvatarSide - 2 * AvatarMargin));
+        return picture;
     }
 
     IEnumerable<Wait> PickFromGallery()
     {
-        var picking = Devices.Current.Host.PickPicture();
+        var picking = Devices.Current.Host.PickPicture(Loc.Text("选择图片"));
         yield return picking;
         Log.Debug("Image path: " + picking.Result);
         if (picking.Result is not { } path)
@@ -89,12 +112,13 @@ public partial class SelectImageManager : Sheet
         aproveGameraImage();
     }
 
-    void CreatimageToInternalGallery(Bitmap picture)
+    Toggle CreatimageToInternalGallery(Bitmap picture)
     {
         var entry = new Toggle { Classes = { "option" }, Content = new PictureBox { Picture = picture, Radius = 20 } };
         entry.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Stretch;
         entry.Switched += _ => mConfirmButton.IsEnabled = mToggleGroup.Toggles.Any(other => other.IsOn);
         mPictureList.Children.Add(entry);
+        return entry;
     }
 
     void HandOver(Bitmap picture)

@@ -1,5 +1,6 @@
 using Avalonia;
 using Avalonia.Media.Imaging;
+using SkiaSharp;
 
 namespace Tarnwick.Tests;
 
@@ -54,5 +55,35 @@ public class PictureChooserTests
         Assert.Equal(new PixelSize(1600, 1200), photo?.PixelSize);
         Assert.False(app.Devices.Camera.IsOpen);
         Assert.Null(Stage.Current.FrontCover);
+    }
+
+    [AvaloniaFact]
+    public void An_avatar_is_offered_heads_on_their_ground_and_a_post_only_pictures_of_its_own()
+    {
+        using var app = AppDriver.AsPupil().OpenInCentre("个人资料");
+        app.Tap("头像");
+        app.Screenshot("centre/chooser_avatar");
+        Assert.Equal(9, app.InFront<Toggle>().Count);
+        app.Tap(app.InFront<Toggle>()[0]);
+        app.Tap("就用这张");
+        app.Tap("完成");
+        app.Tap("保存");
+        using var avatar = SKBitmap.Decode(app.Network.To("avatarLoad.action")[^1].Form!.Parts.Single().Bytes);
+        // Inside the round cut, left of the head: the panda's pale blue, as on the users' own avatars.
+        var ground = avatar.GetPixel(avatar.Width / 16, avatar.Height / 2);
+        Assert.True(ground is { Red: < 230, Green: < 245, Blue: > 240 }, ground.ToString());
+
+        var chooser = app.Screens.Get<SelectImageManager>();
+        chooser.getImageClassroomTeacherSend(_ => { });
+        app.Settle();
+        app.Screenshot("wall/chooser_post");
+        Assert.Empty(app.InFront<Toggle>());
+        Assert.False(app.Sees("也可以从下面选一张") || app.Sees("就用这张"));
+        app.PutInGallery(400, 300);
+        app.Tap("相册");
+        chooser.getImageClassroomTeacherSend(_ => { });
+        app.Settle();
+        Assert.Single(app.InFront<Toggle>());
+        Assert.Equal("选择图片", app.Devices.Host.GalleryTitles.Single());
     }
 }
