@@ -71,9 +71,9 @@ public partial class SelectImageManager : Sheet
     {
         mReturnImageType = receiver;
         mToggleGroup.SwitchAllOff();
-        // Animal heads make an avatar, not a picture for the class.
+        // Animal heads make an avatar, not a picture for the class or for a message to the makers.
         foreach (var entry in mBuiltIns)
-            entry.IsVisible = receiver != ReturnImageTo.ClassroomTeacherSend;
+            entry.IsVisible = receiver == ReturnImageTo.PersonalCenterMangerAvatar;
         mListNote.IsVisible = mConfirmBar.IsVisible = mPictureList.Children.Any(entry => entry.IsVisible);
         Open();
     }

@@ -58,7 +58,7 @@ public class PictureChooserTests
     }
 
     [AvaloniaFact]
-    public void An_avatar_is_offered_heads_on_their_ground_and_a_post_only_pictures_of_its_own()
+    public void An_avatar_is_offered_heads_on_their_ground_and_a_post_or_feedback_only_pictures_of_their_own()
     {
         using var app = AppDriver.AsPupil().OpenInCentre("个人资料");
         app.Tap("头像");
@@ -85,5 +85,9 @@ public class PictureChooserTests
         app.Settle();
         Assert.Single(app.InFront<Toggle>());
         Assert.Equal("选择图片", app.Devices.Host.GalleryTitles.Single());
+        chooser.Close();
+        chooser.getImageForHelpCenter();
+        app.Settle();
+        Assert.Single(app.InFront<Toggle>());
     }
 }
