@@ -94,11 +94,14 @@ public sealed partial class AppDriver : IDisposable
     }
 
     /// <summary>Saves the window as artifacts/screens/LANGUAGE/NAME.png.</summary>
-    public void Screenshot(string name)
+    public void Screenshot(string name) => Screenshot(Window, mSettings["lang"]!, name);
+
+    /// <summary>Saves a window of any kind as artifacts/screens/LANGUAGE/NAME.png.</summary>
+    public static void Screenshot(TopLevel window, string language, string name)
     {
-        var path = Repository.PathOf("artifacts", "screens", mSettings["lang"]!, name + ".png");
+        var path = Repository.PathOf("artifacts", "screens", language, name + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var frame = Window.CaptureRenderedFrame()!;
+        using var frame = window.CaptureRenderedFrame()!;
         frame.Save(path, PngBitmapEncoderOptions.Default);
     }
 

@@ -51,8 +51,7 @@ public class DevicesTests : MediaTest
             Assert.Equal(["..", "Class trip/", "a.png"], Listed(dialog));
             Assert.Equal(Folder.PathOf("Pictures") + "/", Typed(dialog).Text);
             Assert.False(Ok(dialog).IsEnabled);
-            using (var frame = dialog.CaptureRenderedFrame()!)
-                frame.Save(Repository.PathOf("artifacts", "screens", "zh", "centre", "gallery.png"), PngBitmapEncoderOptions.Default);
+            AppDriver.Screenshot(dialog, "zh", "centre/gallery");
 
             Typed(dialog).Text = "../c.JPG";
             Avalonia.Threading.Dispatcher.UIThread.RunJobs();
