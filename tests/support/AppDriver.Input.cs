@@ -94,14 +94,25 @@ public sealed partial class AppDriver
         Assert.True(control.IsEffectivelyEnabled, $"{Describe(control)} is disabled.");
         control.BringIntoView();
         Window.UpdateLayout();
-        // Hit tests read what was last drawn.
-        Dispatcher.UIThread.RunJobs();
-        AvaloniaHeadlessPlatform.ForceRenderTimerTick();
+        Draw();
         var point = control.TranslatePoint(new Rect(control.Bounds.Size).Center, Window)!.Value;
         var hit = Window.InputHitTest(point) as Control;
         Assert.True(hit == control || control.IsVisualAncestorOf(hit),
             $"{Describe(control)} is covered by {Describe(hit)}. {OnScreen}");
         return point;
+    }
+
+    // Hit tests read what was last drawn. The compositor holds a new frame back until it has taken in the one before,
+    // and says so only in a job that the tick posts, so one round can leave the latest layout undrawn.
+    static void Draw()
+    {
+        for (var round = 0; round < 10; round++)
+        {
+            Dispatcher.UIThread.RunJobs();
+            AvaloniaHeadlessPlatform.ForceRenderTimerTick();
+            if (!Dispatcher.UIThread.HasJobsWithPriority(DispatcherPriority.SystemIdle))
+                return;
+        }
     }
 
     static string[] FormsOf(string text) => [text, Loc.Text(text), Loc.Text("Login/" + text)];
