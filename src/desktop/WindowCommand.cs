@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Rendering.Composition;
 using Avalonia.Threading;
 using Microsoft.Extensions.Logging;
 using Tarnwick.Platform;
@@ -12,6 +13,8 @@ namespace Tarnwick.Desktop;
 /// <summary>The app in its window, on its own local server unless an API address is set.</summary>
 static class WindowCommand
 {
+    static readonly TimeSpan FirstFrameLimit = TimeSpan.FromSeconds(1);
+
     public static int Run(DesktopOptions options)
     {
         using var instance = SingleInstance.ClaimOrHandOver(options.DataFolder, options.Launch);
@@ -22,34 +25,31 @@ static class WindowCommand
         }
 
         WarmUp.Code(options.DataFolder);
-        WarmUp.Run(() => Json.Read<Dictionary<string, string>>("""{"":""}"""));
-        var level = options.Values["log"] == "debug" ? LogLevel.Debug : LogLevel.Information;
-        using var log = new FileLog(Path.Combine(options.DataFolder, "app.log"), level);
-        Log.Sink = log;
-        KeepLoopbackFromProxies();
-        using var server = options.Values["api"] is null ? new OwnServer(options.ForServer()) : null;
-        if (server is not null)
-            options.UseOwnServer(server.ApiBase);
-        var api = options.Values["api"]!;
-
-        var window = CreateWindow();
+        // What needs no toolkit is done meanwhile on another core.
+        var preparing = Task.Run(() => new Services(options));
+        Window window;
+        try
+        {
+            window = CreateWindow();
+        }
+        catch
+        {
+            preparing.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion).Wait();
+            throw;
+        }
+        using var services = preparing.GetAwaiter().GetResult();
+        var (server, api) = (services.Server, services.Api);
         var loop = new FrameLoop();
         Devices.Current = Devices.ForDesktop(window, options.DataFolder, api, options.Values["camera"]);
         FeedLaunches(window, instance, options.Launch);
+        var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using (new AppRun(window, options.Values))
-        using (new FramePump(loop, TimeProvider.System))
-            RunUntilClosed(window, loop, server);
+        using (new FramePump(loop, TimeProvider.System, firstFrame.Task))
+            RunUntilClosed(window, loop, server, firstFrame);
 
         // Tells why the window closed if the server could not start.
         server?.Starting.GetAwaiter().GetResult();
         return 0;
-    }
-
-    // A proxy cannot reach this computer's own server, and must not see its passwords. ffmpeg inherits the setting.
-    static void KeepLoopbackFromProxies()
-    {
-        var exempt = Environment.GetEnvironmentVariable("no_proxy") ?? Environment.GetEnvironmentVariable("NO_PROXY");
-        Environment.SetEnvironmentVariable("no_proxy", $"127.0.0.1,localhost,{exempt}".TrimEnd(','));
     }
 
     static void StartToolkit()
@@ -122,7 +122,7 @@ static class WindowCommand
         };
     }
 
-    static void RunUntilClosed(Window window, FrameLoop loop, OwnServer? server)
+    static void RunUntilClosed(Window window, FrameLoop loop, OwnServer? server, TaskCompletionSource firstFrame)
     {
         using var closed = new CancellationTokenSource();
         window.Closed += (_, _) => closed.Cancel();
@@ -135,7 +135,9 @@ static class WindowCommand
         };
 
         window.Show();
-        DispatcherTimer.RunOnce(() => FinishStart(window, server), TimeSpan.FromSeconds(0.3), DispatcherPriority.Background);
+        var drawn = ElementComposition.GetElementVisual(window)!.Compositor.RequestCompositionBatchCommitAsync().Rendered;
+        Task.WhenAny(drawn, Task.Delay(FirstFrameLimit)).ContinueWith(_ => firstFrame.TrySetResult());
+        firstFrame.Task.ContinueWith(_ => Dispatcher.UIThread.Post(() => FinishStart(window, server), DispatcherPriority.Background));
         // A fault in an input handler unwinds the toolkit's loop, which is then entered again.
         while (!closed.IsCancellationRequested)
             loop.Guard(() => Dispatcher.UIThread.MainLoop(closed.Token));
@@ -144,6 +146,49 @@ static class WindowCommand
         {
             signal.Cancel = true;
             loop.Post(window.Close);
+        }
+    }
+
+    /// <summary>The log and the local server, unless an API address is set.</summary>
+    sealed class Services : IDisposable
+    {
+        readonly FileLog mLog;
+
+        public Services(DesktopOptions options)
+        {
+            WarmUp.Run(() => Json.Read<Dictionary<string, string>>("""{"":""}"""));
+            var level = options.Values["log"] == "debug" ? LogLevel.Debug : LogLevel.Information;
+            Log.Sink = mLog = new FileLog(Path.Combine(options.DataFolder, "app.log"), level);
+            KeepLoopbackFromProxies();
+            try
+            {
+                Server = options.Values["api"] is null ? new OwnServer(options.ForServer()) : null;
+            }
+            catch
+            {
+                mLog.Dispose();
+                throw;
+            }
+            if (Server is not null)
+                options.UseOwnServer(Server.ApiBase);
+            Api = options.Values["api"]!;
+        }
+
+        public OwnServer? Server { get; }
+
+        public string Api { get; }
+
+        public void Dispose()
+        {
+            Server?.Dispose();
+            mLog.Dispose();
+        }
+
+        // A proxy cannot reach this computer's own server, and must not see its passwords. ffmpeg inherits the setting.
+        static void KeepLoopbackFromProxies()
+        {
+            var exempt = Environment.GetEnvironmentVariable("no_proxy") ?? Environment.GetEnvironmentVariable("NO_PROXY");
+            Environment.SetEnvironmentVariable("no_proxy", $"127.0.0.1,localhost,{exempt}".TrimEnd(','));
         }
     }
 }
