@@ -12,9 +12,7 @@ public sealed class AppRun : IDisposable
     /// <param name="intercept">Lets tests stand between the HTTP client and the network.</param>
     public AppRun(Window window, IConfiguration settings, Func<IHttpTransport, IHttpTransport>? intercept = null)
     {
-        Settings.Use(settings);
-        Loc.Language = Settings.Language;
-        Loc.Load(typeof(AppRun).Assembly);
+        UseSettings(settings);
         LoginManager.ResetSignInState();
 
         var cache = new ResponseCache(Path.Combine(Settings.DataFolder, "cache"));
@@ -29,6 +27,42 @@ public sealed class AppRun : IDisposable
         SpeechRecorder.TellIfNotSetUp();
     }
 
+    /// <summary>Shows in the window, in place of any screen, why the app cannot start, with a button that closes it.</summary>
+    public static void ShowCannotStart(Window window, IConfiguration settings, string reason)
+    {
+        UseSettings(settings);
+        var close = new Button { Classes = { "primary" }, Content = Loc.Text("关闭"), IsDefault = true };
+        close.Click += (_, _) => window.Close();
+        window.Content = new Viewbox
+        {
+            Child = new Panel
+            {
+                Width = Stage.CanvasWidth,
+                Height = Stage.CanvasHeight,
+                Classes = { "canvas" },
+                Children =
+                {
+                    new Border
+                    {
+                        Classes = { "dialog" },
+                        Child = new StackPanel
+                        {
+                            Spacing = 40,
+                            Children =
+                            {
+                                new PictureBox { Height = 220, Picture = Art.Named("warning") },
+                                new TextBlock { Classes = { "title", "centred" }, Text = Loc.Text("本地服务器无法启动") },
+                                new TextBlock { Classes = { "centred" }, Text = reason },
+                                close,
+                            },
+                        },
+                    },
+                },
+            },
+        };
+        close.AttachedToVisualTree += (_, _) => close.Focus();
+    }
+
     public void Dispose()
     {
         Stage.Current.Clear();
@@ -36,6 +70,13 @@ public sealed class AppRun : IDisposable
         mNetwork.Dispose();
         Prefs.Current.Flush();
         Devices.Current.Dispose();
+    }
+
+    static void UseSettings(IConfiguration settings)
+    {
+        Settings.Use(settings);
+        Loc.Language = Settings.Language;
+        Loc.Load(typeof(AppRun).Assembly);
     }
 
     static void FinishRequests()

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Rendering.Composition;
 using Avalonia.Threading;
 using Microsoft.Extensions.Logging;
 using Tarnwick.Platform;
@@ -12,6 +13,11 @@ namespace Tarnwick.Desktop;
 /// <summary>The app in its window, on its own local server unless an API address is set.</summary>
 static class WindowCommand
 {
+    // As for a bad setting.
+    const int CannotStartCode = 2;
+
+    static readonly TimeSpan FirstFrameLimit = TimeSpan.FromSeconds(1);
+
     public static int Run(DesktopOptions options)
     {
         using var instance = SingleInstance.ClaimOrHandOver(options.DataFolder, options.Launch);
@@ -22,34 +28,60 @@ static class WindowCommand
         }
 
         WarmUp.Code(options.DataFolder);
-        WarmUp.Run(() => Json.Read<Dictionary<string, string>>("""{"":""}"""));
-        var level = options.Values["log"] == "debug" ? LogLevel.Debug : LogLevel.Information;
-        using var log = new FileLog(Path.Combine(options.DataFolder, "app.log"), level);
-        Log.Sink = log;
-        KeepLoopbackFromProxies();
-        using var server = options.Values["api"] is null ? new OwnServer(options.ForServer()) : null;
-        if (server is not null)
-            options.UseOwnServer(server.ApiBase);
-        var api = options.Values["api"]!;
-
-        var window = CreateWindow();
+        // What needs no toolkit is done meanwhile on another core.
+        var preparing = Task.Run(() => new Services(options));
+        Window window;
+        try
+        {
+            window = CreateWindow();
+        }
+        catch
+        {
+            preparing.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion).Wait();
+            throw;
+        }
+        using var services = preparing.GetAwaiter().GetResult();
+        if (services.Fault is { } fault)
+            return CannotStart(window, options, fault.Message);
+        var (server, api) = (services.Server, services.Api);
         var loop = new FrameLoop();
         Devices.Current = Devices.ForDesktop(window, options.DataFolder, api, options.Values["camera"]);
         FeedLaunches(window, instance, options.Launch);
+        var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using (new AppRun(window, options.Values))
-        using (new FramePump(loop, TimeProvider.System))
-            RunUntilClosed(window, loop, server);
+        using (new FramePump(loop, TimeProvider.System, firstFrame.Task))
+            RunUntilClosed(window, loop, options, server, firstFrame);
 
-        // Tells why the window closed if the server could not start.
+        if (server?.Starting.Exception?.InnerException is IOException)
+            return CannotStartCode;
         server?.Starting.GetAwaiter().GetResult();
         return 0;
     }
 
-    // A proxy cannot reach this computer's own server, and must not see its passwords. ffmpeg inherits the setting.
-    static void KeepLoopbackFromProxies()
+    /// <summary>Says why, on the terminal and in the window, and waits for the user to close it.</summary>
+    static int CannotStart(Window window, DesktopOptions options, string reason)
     {
-        var exempt = Environment.GetEnvironmentVariable("no_proxy") ?? Environment.GetEnvironmentVariable("NO_PROXY");
-        Environment.SetEnvironmentVariable("no_proxy", $"127.0.0.1,localhost,{exempt}".TrimEnd(','));
+        Tell(window, options, reason);
+        using var closed = new CancellationTokenSource();
+        window.Closed += (_, _) => closed.Cancel();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
+        window.Show();
+        Dispatcher.UIThread.MainLoop(closed.Token);
+        return CannotStartCode;
+
+        void CloseWindow(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            Dispatcher.UIThread.Post(window.Close);
+        }
+    }
+
+    static void Tell(Window window, DesktopOptions options, string reason)
+    {
+        Console.Error.WriteLine($"tarnwick: {reason}");
+        Log.Error(reason);
+        AppRun.ShowCannotStart(window, options.Values, reason);
     }
 
     static void StartToolkit()
@@ -96,9 +128,19 @@ static class WindowCommand
     }
 
     // What the first screen can do without is done while the user reads it.
-    static void FinishStart(Window window, OwnServer? server)
+    static void FinishStart(Window window, DesktopOptions options, OwnServer? server)
     {
-        server?.Serve().ContinueWith(_ => FrameLoop.Current.Post(window.Close), TaskContinuationOptions.OnlyOnFaulted);
+        var loop = FrameLoop.Current;
+        server?.Serve().ContinueWith(serving => loop.Post(() =>
+        {
+            if (serving.Exception?.InnerException is not IOException fault)
+            {
+                window.Close();
+                return;
+            }
+            Stage.Current.Clear();
+            Tell(window, options, fault.Message);
+        }), TaskContinuationOptions.OnlyOnFaulted);
         window.Icon = new WindowIcon(Art.Named("fox"));
         WarmUp.Sound();
         WarmUp.Run(FirstReplies.Rehearse);
@@ -122,7 +164,8 @@ static class WindowCommand
         };
     }
 
-    static void RunUntilClosed(Window window, FrameLoop loop, OwnServer? server)
+    static void RunUntilClosed(
+        Window window, FrameLoop loop, DesktopOptions options, OwnServer? server, TaskCompletionSource firstFrame)
     {
         using var closed = new CancellationTokenSource();
         window.Closed += (_, _) => closed.Cancel();
@@ -135,7 +178,9 @@ static class WindowCommand
         };
 
         window.Show();
-        DispatcherTimer.RunOnce(() => FinishStart(window, server), TimeSpan.FromSeconds(0.3), DispatcherPriority.Background);
+        var drawn = ElementComposition.GetElementVisual(window)!.Compositor.RequestCompositionBatchCommitAsync().Rendered;
+        Task.WhenAny(drawn, Task.Delay(FirstFrameLimit)).ContinueWith(_ => firstFrame.TrySetResult());
+        firstFrame.Task.ContinueWith(_ => Dispatcher.UIThread.Post(() => FinishStart(window, options, server), DispatcherPriority.Background));
         // A fault in an input handler unwinds the toolkit's loop, which is then entered again.
         while (!closed.IsCancellationRequested)
             loop.Guard(() => Dispatcher.UIThread.MainLoop(closed.Token));
@@ -144,6 +189,56 @@ static class WindowCommand
         {
             signal.Cancel = true;
             loop.Post(window.Close);
+        }
+    }
+
+    /// <summary>The log and the local server, unless an API address is set.</summary>
+    sealed class Services : IDisposable
+    {
+        readonly FileLog mLog;
+
+        public Services(DesktopOptions options)
+        {
+            WarmUp.Run(() => Json.Read<Dictionary<string, string>>("""{"":""}"""));
+            var level = options.Values["log"] == "debug" ? LogLevel.Debug : LogLevel.Information;
+            Log.Sink = mLog = new FileLog(Path.Combine(options.DataFolder, "app.log"), level);
+            KeepLoopbackFromProxies();
+            try
+            {
+                Server = options.Values["api"] is null ? new OwnServer(options.ForServer()) : null;
+            }
+            catch (IOException fault)
+            {
+                Fault = fault;
+            }
+            catch
+            {
+                mLog.Dispose();
+                throw;
+            }
+            if (Server is not null)
+                options.UseOwnServer(Server.ApiBase);
+            Api = options.Values["api"] ?? "";
+        }
+
+        public OwnServer? Server { get; }
+
+        /// <summary>Why the local server cannot start, when it cannot; the message is fit to show.</summary>
+        public IOException? Fault { get; }
+
+        public string Api { get; }
+
+        public void Dispose()
+        {
+            Server?.Dispose();
+            mLog.Dispose();
+        }
+
+        // A proxy cannot reach this computer's own server, and must not see its passwords. ffmpeg inherits the setting.
+        static void KeepLoopbackFromProxies()
+        {
+            var exempt = Environment.GetEnvironmentVariable("no_proxy") ?? Environment.GetEnvironmentVariable("NO_PROXY");
+            Environment.SetEnvironmentVariable("no_proxy", $"127.0.0.1,localhost,{exempt}".TrimEnd(','));
         }
     }
 }

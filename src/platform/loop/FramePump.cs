@@ -11,11 +11,17 @@ public sealed class FramePump : IDisposable
     readonly TimeProvider mClock;
     readonly long mStart;
     readonly DispatcherTimer mTimer = new(DispatcherPriority.Input);
+    readonly Task mFirstFrameShown;
     int mIsAsleep;
+    bool mIsDisposed;
 
-    public FramePump(FrameLoop loop, TimeProvider clock)
+    /// <param name="firstFrameShown">
+    /// Frames after the first wait for it, so that what they build does not keep the window's first look off the display.
+    /// </param>
+    public FramePump(FrameLoop loop, TimeProvider clock, Task? firstFrameShown = null)
     {
         (mLoop, mClock, mStart) = (loop, clock, clock.GetTimestamp());
+        mFirstFrameShown = firstFrameShown ?? Task.CompletedTask;
         mTimer.Tick += (_, _) => Frame();
         loop.Woken += Wake;
         // Time slept is not a frame's duration, or animations would jump.
@@ -27,6 +33,7 @@ public sealed class FramePump : IDisposable
 
     public void Dispose()
     {
+        mIsDisposed = true;
         mLoop.Woken -= Wake;
         mLoop.TimeWhileAsleep = null;
         mTimer.Stop();
@@ -34,7 +41,7 @@ public sealed class FramePump : IDisposable
 
     void Wake()
     {
-        if (Volatile.Read(ref mIsAsleep) == 1)
+        if (Volatile.Read(ref mIsAsleep) == 1 && mFirstFrameShown.IsCompleted)
             Dispatcher.UIThread.Post(() =>
             {
                 if (mIsAsleep == 1)
@@ -54,6 +61,15 @@ public sealed class FramePump : IDisposable
         {
             Interlocked.Exchange(ref mIsAsleep, 0);
             pause = Math.Max(0.001, start + FrameSeconds - RunningTime);
+        }
+        if (!mFirstFrameShown.IsCompleted)
+        {
+            mFirstFrameShown.ContinueWith(_ => Dispatcher.UIThread.Post(() =>
+            {
+                if (!mIsDisposed)
+                    Frame();
+            }, DispatcherPriority.Input), TaskScheduler.Default);
+            return;
         }
         if (double.IsInfinity(pause))
             return;

@@ -19,6 +19,22 @@ public class FramePumpTests
         Assert.InRange(loop.DeltaTime, 0.001, 0.02);
     }
 
+    [AvaloniaFact]
+    public void Frames_wait_until_the_first_one_is_on_the_display()
+    {
+        var (loop, shown) = (new FrameLoop(), new TaskCompletionSource());
+        using var pump = new FramePump(loop, new HandClock(), shown.Task);
+        var ran = false;
+        loop.Post(() => ran = true);
+        Dispatcher.UIThread.RunJobs();
+        Assert.False(ran);
+
+        shown.SetResult();
+        for (var end = DateTime.UtcNow.AddSeconds(5); !ran && DateTime.UtcNow < end; Thread.Sleep(1))
+            Dispatcher.UIThread.RunJobs();
+        Assert.True(ran);
+    }
+
     sealed class HandClock : TimeProvider
     {
         public long Seconds { get; set; }

@@ -3,8 +3,6 @@ namespace Tarnwick.Shell;
 // What the registration, the carrier sign-up and the password reset share.
 public partial class LoginManager
 {
-    readonly SmsVerification mSms;
-
     /// <summary>The account that a form has just made or repaired.</summary>
     string? mNumberToSignIn;
 

@@ -6,6 +6,7 @@ namespace Tarnwick.Shell;
 public partial class LoginManager : Controller
 {
     ScreenLoad? asyncOperation;
+    HiddenParts? mHiddenParts;
 
     public LoginManager()
     {
@@ -13,10 +14,26 @@ public partial class LoginManager : Controller
         mSchoolListDownloader.mLoginManager = this;
         RemberUsername.Switched += toogelRemberUsername;
         mDeepLinkListener.urlOpenedEvent += new Deeplinks(this).OnDeepLinkURLOpened;
-        mSms = new(mRegistration.VerificationCodeRegistrationInput, mPasswordReset.VerificationCodeResetPasswordInput,
-            CarrierForm.LoginOterAppVerificationCodeInput);
-        WireForms();
     }
+
+    internal UserAgreementPopup mUserAgreementPopup => Hidden.Agreement;
+
+    internal RegistrationForm mRegistration => Hidden.Registration;
+
+    internal PasswordResetForm mPasswordReset => Hidden.PasswordReset;
+
+    internal CarrierSignUpForm EnterUserInformationFromOterApp => Hidden.CarrierSignUp;
+
+    SmsVerification mSms => Hidden.Sms;
+
+    MessageDialog mWrongUserOrPasswordNotice => Hidden.WrongUserOrPassword;
+
+    MessageDialog mErrorPanel => Hidden.Error;
+
+    LoadingOverlay mLoadingPanel => Hidden.Loading;
+
+    // What lies hidden behind the sign-in card is built on the frame after the first, or sooner when it is asked for.
+    HiddenParts Hidden => mHiddenParts ?? BuildHiddenParts();
 
     /// <summary>Switches on the sign-in screen's debug lines.</summary>
     public bool debugtext { get; set; } = true;
@@ -86,11 +103,24 @@ public partial class LoginManager : Controller
 
     protected override void Start() => StartRoutine(LoadMainMenus());
 
+    HiddenParts BuildHiddenParts()
+    {
+        var parts = new HiddenParts(new(), new(), new(), new(),
+            new() { Message = Loc.Text("Login/请输入手机号和密码") }, new() { Picture = Art.Named("warning") }, new());
+        parts.Agreement.Accepted += btnAppriveUserAgreement;
+        mRoot.Children.AddRange([parts.Registration, parts.PasswordReset, parts.CarrierSignUp, parts.Agreement,
+            parts.WrongUserOrPassword, parts.Error, parts.Loading]);
+        mHiddenParts = parts;
+        WireForms();
+        return parts;
+    }
+
     protected override void OnDestroyed() => Devices.Current.Launch.PauseChanged -= OnPauseChanged;
 
     IEnumerable<Wait> LoadMainMenus()
     {
         loadingText.Show();
+        _ = Hidden;
         yield return Wait.NextFrame;
         asyncOperation = Stage.Current.Preload(ScreenSets.MainMenu);
         Log.Debug("Pro :" + asyncOperation.Progress);
@@ -109,5 +139,18 @@ public partial class LoginManager : Controller
     {
         if (debugtext)
             Log.Debug(line);
+    }
+
+    sealed record HiddenParts(
+        RegistrationForm Registration,
+        PasswordResetForm PasswordReset,
+        CarrierSignUpForm CarrierSignUp,
+        UserAgreementPopup Agreement,
+        MessageDialog WrongUserOrPassword,
+        MessageDialog Error,
+        LoadingOverlay Loading)
+    {
+        public SmsVerification Sms { get; } = new(Registration.VerificationCodeRegistrationInput,
+            PasswordReset.VerificationCodeResetPasswordInput, CarrierSignUp.LoginOterAppVerificationCodeInput);
     }
 }
