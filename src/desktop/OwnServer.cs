@@ -36,7 +36,7 @@ sealed class OwnServer : IDisposable
         {
             return LocalServer.Bind(options with { Port = int.Parse(File.ReadAllText(note)) });
         }
-        catch (Exception fault) when (fault is IOException or FormatException or OverflowException)
+        catch (Exception fault) when (fault is IOException and not DamagedDatabaseException or FormatException or OverflowException)
         {
             var server = LocalServer.Bind(options);
             Files.TryReplace(note, System.Text.Encoding.ASCII.GetBytes($"{new Uri(server.ApiBase).Port}"));
