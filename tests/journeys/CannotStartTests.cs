@@ -32,7 +32,7 @@ public class CannotStartTests
         taken.Start();
         var port = ((IPEndPoint)taken.LocalEndpoint).Port;
         string[] settings = cause == "port" ? ["--port", $"{port}"] : [];
-        var told = cause == "port" ? $"Port {port} is already in use." : $"The local server cannot start on {data.PathOf("server")}";
+        var told = cause == "port" ? $"Port {port} is already in use." : $"{database} is damaged. Restore it from a copy";
 
         using var display = new OwnDisplay();
         using var app = Process.Start(new ProcessStartInfo(
