@@ -18,16 +18,33 @@ need_packages() {
     echo "Not a Debian system; please make sure that it has the equivalents of: $*" >&2
     return
   fi
-  local installed package missing=() as_root=()
+  local missing lock fd as_root=()
+  missing=$(missing_packages "$@")
+  [ -n "$missing" ] || return 0
+  # Another ./run or ./test may be installing them right now, and apt takes one at a time.
+  lock=${TMPDIR:-/tmp}/tarnwick-packages.lock
+  { exec {fd}>>"$lock"; } 2>/dev/null || exec {fd}<"$lock"
+  flock "$fd"
+  missing=$(missing_packages "$@")
+  if [ -n "$missing" ]; then
+    echo "Installing: $missing" >&2
+    [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+    "${as_root[@]}" apt-get -o DPkg::Lock::Timeout=300 update -qq >&2
+    # shellcheck disable=SC2086
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -o DPkg::Lock::Timeout=300 install -y -qq \
+      --no-install-recommends $missing >&2
+  fi
+  exec {fd}>&-
+}
+
+# Names those of the given Debian packages that are not installed.
+missing_packages() {
+  local installed package missing=()
   installed=" $(dpkg-query -W -f '${db:Status-Status} ${Package} ${Provides}\n' | sed -n 's/^installed //p' | tr ',\n' '  ')"
   for package in "$@"; do
     [[ $installed == *" $package "* ]] || missing+=("$package")
   done
-  [ ${#missing[@]} -gt 0 ] || return 0
-  echo "Installing: ${missing[*]}" >&2
-  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq >&2
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+  echo "${missing[*]}"
 }
 
 # Builds Release, and says nothing unless that fails.
