@@ -37,10 +37,13 @@ public class DevicesTests : MediaTest
         var window = new Window { Width = 540, Height = 960 };
         window.Show();
         using var desktop = Devices.ForDesktop(window, Folder.Path, "http://127.0.0.1:1/", null);
-        var home = Environment.GetEnvironmentVariable("HOME");
+        var (home, language) = (Environment.GetEnvironmentVariable("HOME"), Loc.Language);
         try
         {
             Environment.SetEnvironmentVariable("HOME", Folder.Path);
+            // Otherwise it is whatever the last app in this process was started in.
+            Loc.Load(typeof(AppRun).Assembly);
+            Loc.Language = Language.Chinese;
             foreach (var file in new[] { "Pictures/a.png", "Pictures/Class trip/b.jpg", "Pictures/notes.txt", "Pictures/.thumb.png", "c.JPG" })
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Folder.PathOf(file))!);
@@ -68,6 +71,7 @@ public class DevicesTests : MediaTest
         finally
         {
             Environment.SetEnvironmentVariable("HOME", home);
+            Loc.Language = language;
         }
 
         string? Answer(Job<string?> picking)
