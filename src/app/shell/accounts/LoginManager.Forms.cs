@@ -46,7 +46,7 @@ public partial class LoginManager
     /// <summary>After a success the code is spent, and nothing typed stays behind for the next user.</summary>
     void EndForms()
     {
-        mSms.Forget();
+        mSms.Spend();
         Array.ForEach(AccountForms, Forms.Clear);
         loadingScreenMode(false);
     }

@@ -65,7 +65,8 @@ public partial class LoginManager
         {
             if (!mSms.IsTaken(reply))
                 return;
-            Log.Info("USer already exist");
+            if (form == CarrierForm.LoginOterAppVerificationCodeInput)
+                Log.Info("USer already exist");
             settErrorText(takenMessage);
         });
     }
@@ -95,6 +96,6 @@ public partial class LoginManager
         else if (reply.Is(taken))
             settErrorText("帐号已注册");
         else
-            settErrorText($"{Loc.Text("Login/网络错误")}\n{reply.Text}");
+            settErrorText("网络错误\n" + reply.Text);
     });
 }

@@ -50,8 +50,11 @@ public sealed class SmsVerification(params CodeField[] forms)
     public void Forget()
     {
         EndCountdown();
-        Keep(null, "", "");
+        Spend();
     }
+
+    /// <summary>Empties the code but lets the countdown run on, so that a resend still waits its minute.</summary>
+    public void Spend() => Keep(null, "", "");
 
     Request NewCode(string endpoint, CodeField form, string phone)
     {

@@ -18,7 +18,12 @@ public sealed class CheckApplicationUpdate : Controller
             Log.Debug("null");
             return;
         }
-        mVersionDATAJson = reply.Record<VersionDATAJson>();
+        mVersionDATAJson = Json.Read<VersionDATAJson>(reply.Text);
+        if (mVersionDATAJson is null)
+        {
+            Log.Debug("VersionDATAJson is null");
+            return;
+        }
         Log.Debug("Converting");
         CompareVersion(mVersionDATAJson.version_number_android);
     });

@@ -5,6 +5,8 @@ public sealed class Request(HttpRequest http)
 {
     string? mUrlLabel = "urlstring: ";
     string mStep = "";
+    string? mDoneLead;
+    string? mErrorLead;
     LoadingOverlay? mOverlay;
     Func<bool>? mIsWanted;
     Action? mUndo;
@@ -36,6 +38,10 @@ public sealed class Request(HttpRequest http)
     /// </summary>
     public Request LoggedAs(string? urlLabel, string step = "") =>
         With(() => (mUrlLabel, mStep) = (urlLabel, step == "" ? "" : step + " "));
+
+    /// <summary>The words that open the lines of a success and of an error, for steps whose lines read otherwise.</summary>
+    public Request EndsLoggedAs(string? done = null, string? error = null) =>
+        With(() => (mDoneLead, mErrorLead) = (done ?? mDoneLead, error ?? mErrorLead));
 
     /// <summary>Shows the network message if it fails.</summary>
     public Request SayingFailure() => With(() => mSaysFailure = true);
@@ -122,14 +128,14 @@ public sealed class Request(HttpRequest http)
         switch (reply.State)
         {
             case RequestState.Finished when reply.IsSuccess:
-                Log.Info($"{mStep}Request Finished Successfully!\n{Secrets.Loggable(http.Url, reply)}");
+                Log.Info((mDoneLead ?? $"{mStep}Request Finished Successfully!\n") + Secrets.Loggable(http.Url, reply));
                 break;
             case RequestState.Finished:
                 Log.Warning($"{mStep}Request finished Successfully, but the server sent an error. " +
                     $"Status Code: {reply.StatusCode}-{reply.StatusMessage} Message: {Secrets.Loggable(http.Url, reply)}");
                 break;
             case RequestState.Error:
-                Log.Info(mStep + ErrorLine(reply));
+                Log.Info((mErrorLead ?? mStep + "Request ") + ErrorDetail(reply));
                 break;
             case RequestState.Aborted:
                 Log.Warning(mStep + ErrorLine(reply));
@@ -146,7 +152,9 @@ public sealed class Request(HttpRequest http)
         RequestState.Aborted => "Request Aborted!",
         RequestState.ConnectionTimedOut => "Connection Timed Out!",
         RequestState.TimedOut => "Processing the request Timed Out!",
-        _ => "Request Finished with Error! "
-            + (reply.Error is { } error ? Secrets.Mask($"{error.Message}\n{error.StackTrace}") : "No Exception"),
+        _ => "Request " + ErrorDetail(reply),
     };
+
+    static string ErrorDetail(HttpReply reply) => "Finished with Error! "
+        + (reply.Error is { } error ? Secrets.Mask($"{error.Message}\n{error.StackTrace}") : "No Exception");
 }

@@ -72,9 +72,26 @@ public sealed class PictureCache
 
     Bitmap Keep(string url, Bitmap? picture, Bitmap fallback, Purpose purpose)
     {
-        var outcome = mTextureCash.TryAdd(url, picture ?? fallback) ? "Adding cash:" : "Cant add cash:";
-        if (ShowOutput)
-            Log.Debug($"{purpose}: {(picture is null ? "Cant download image " : "")}{outcome}{url}");
+        var isAdded = mTextureCash.TryAdd(url, picture ?? fallback);
+        var isMissing = picture is null;
+        var line = purpose == Purpose.ImagePreloadDownloaded
+            ? "PreloadDownloaded: " + (isMissing, isAdded) switch
+            {
+                (false, true) => "Adding cash:",
+                (false, false) => "Cany add:",
+                (true, true) => "Image not found:",
+                (true, false) => "Image not found Cany add:",
+            }
+            : purpose + (isMissing, isAdded) switch
+            {
+                (false, true) => ": Adding cash:",
+                (false, false) => ": Cant add cash:",
+                (true, true) => ": Cant download image Adding cash:",
+                (true, false) => ":Cant download image - Cant add cash:",
+            };
+        // A missing preload is worth a line even when the cache keeps quiet.
+        if (ShowOutput || (isMissing && isAdded && purpose == Purpose.ImagePreloadDownloaded))
+            Log.Debug(line + url);
         return mTextureCash[url];
     }
 }

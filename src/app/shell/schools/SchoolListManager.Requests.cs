@@ -26,17 +26,21 @@ public sealed partial class SchoolListManager
     public static void downloadSchoolClassListJSON(SchoolGradeList grade, Action? failed = null)
     {
         var record = grade.mSchoolGradeListJSON;
-        Api.Get("getclass_tab_TableList_New_version", ("scid", record.schoolid), ("sgid", record.grade))
-            .LoggedAs("downloadSchoolClassListJSON url: ", "downloadSchoolClassListJSON")
-            .Send(reply => TakeClasses(grade, reply), _ => failed?.Invoke());
+        var url = Api.UrlOf("getclass_tab_TableList_New_version", ("scid", record.schoolid), ("sgid", record.grade));
+        // Only the school downloader asks with a failure handler, and its line says so.
+        Log.Debug(failed is null
+            ? $"downloadSchoolClassListJSON url: {url}grade{record.grade}"
+            : "downloadSchoolClassListJSON 2 url: " + url);
+        Api.At(url).LoggedAs(null, "downloadSchoolClassListJSON").Send(reply => TakeClasses(grade, reply), _ => failed?.Invoke());
     }
 
     internal static Request SchoolRequest(string schoolId) =>
-        Api.Get("getschool_tab_TableList1", ("schoolid", schoolId)).LoggedAs("ToUpdate: ", "downloadSchoolList");
+        Api.Get("getschool_tab_TableList1", ("schoolid", schoolId)).LoggedAs("ToUpdate: ", "downloadSchoolList")
+            .EndsLoggedAs(error: "downloadSchoolListRequest ");
 
     internal static Request SearchRequest(object name) =>
         Api.Get("getschool_tab_TableListSearch", ("pageNow", 0), ("search_name", name))
-            .LoggedAs("ToUpdate: ", "downloadSchoolList");
+            .LoggedAs("ToUpdate: ", "downloadSchoolList").EndsLoggedAs(error: "downloadSchoolListRequest ");
 
     static void TakeClasses(SchoolGradeList grade, Reply reply)
     {

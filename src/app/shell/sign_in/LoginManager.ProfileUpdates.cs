@@ -28,7 +28,7 @@ public partial class LoginManager
 
     internal static Request ProfileUpdate(string path, params (string Key, object Value)[] query) =>
         Api.Write(path, query).WithHeader("Content-Type", "text/html; charset=UTF-8").LoggedAs("ToUpdate: ", Step)
-            .SayingFailure();
+            .EndsLoggedAs(done: Step + " Finished Successfully!: ").SayingFailure();
 
     static string OrNone(string value) => value == "" ? "-1" : value;
 }

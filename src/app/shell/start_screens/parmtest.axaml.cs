@@ -5,7 +5,9 @@ public partial class parmtest : Controller
 {
     public parmtest() => InitializeComponent();
 
-    public void sendData(string token, string userType) => LoginManager.TokenRequest(token, userType).Send(
+    // The token goes out as the carrier's app gave it, so that the reply shows what the backend makes of it unescaped.
+    public void sendData(string token, string userType) =>
+        Api.Get("yidong_New", ("appToken", new Escaped(token)), ("userType", userType)).Send(
         reply => ShowReply(reply.Text),
         failed: reply =>
         {

@@ -101,6 +101,11 @@ public class RegistrationTests
         app.Network.Mend();
         app.Tap("注册");
         app.AssertSees("注册成功！");
+
+        // The code is spent, but another still waits for the minute to end.
+        app.Tap("去登录");
+        app.Tap("忘记密码");
+        Assert.False(app.InFront<CodeField>().Single().SendSMSVerificationBtn.IsEnabled);
     }
 
     [AvaloniaFact]

@@ -87,7 +87,7 @@ public class PersonalCentreTests
         app.Pick("性别", 1);
         Assert.Single(app.Network.To("registered_New"));
         Assert.Equal(!asTeacher, app.LogLines.Any(line => line.StartsWith("ToUpdate: ")));
-        Assert.Contains(app.LogLines, line => line.StartsWith("UpdateProfile Request Finished Successfully!"));
+        Assert.Contains(app.LogLines, line => line.StartsWith("UpdateProfile Finished Successfully!: "));
     }
 
     [AvaloniaFact]

@@ -32,13 +32,13 @@ public class StartScreenTests
     }
 
     [AvaloniaFact]
-    public void The_developer_screen_shows_the_reply_to_its_escaped_token_and_copies_the_token()
+    public void The_developer_screen_sends_the_token_unescaped_shows_the_reply_and_copies_the_token()
     {
         using var app = new AppDriver(settings: [("screen", nameof(parmtest)), ("appToken", "a&b"), ("userType", "2")]);
         app.AssertSees("userType: 2", "Webreplay: \"1000\"");
         app.Screenshot("start_screens/launch_extras");
         app.Tap("复制令牌");
-        Assert.Equal(("a&b", "a&b"), (app.Network.Requests.Single().Query("appToken"), app.Devices.Host.Clipboard));
+        Assert.Equal(("appToken=a&b&userType=2", "a&b"), (app.Network.Requests.Single().Query(), app.Devices.Host.Clipboard));
     }
 
     static void LeaveTitle(AppDriver app)
