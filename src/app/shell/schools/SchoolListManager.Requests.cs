@@ -31,7 +31,8 @@ public sealed partial class SchoolListManager
         Log.Debug(failed is null
             ? $"downloadSchoolClassListJSON url: {url}grade{record.grade}"
             : "downloadSchoolClassListJSON 2 url: " + url);
-        Api.At(url).LoggedAs(null, "downloadSchoolClassListJSON").Send(reply => TakeClasses(grade, reply), _ => failed?.Invoke());
+        Api.At(url).LoggedAs(null, "downloadSchoolClassListJSON").EndsLoggedAs(error: "downloadSchoolClassListJSON ")
+            .Send(reply => TakeClasses(grade, reply), _ => failed?.Invoke());
     }
 
     internal static Request SchoolRequest(string schoolId) =>
@@ -44,6 +45,8 @@ public sealed partial class SchoolListManager
 
     static void TakeClasses(SchoolGradeList grade, Reply reply)
     {
+        if (!reply.IsNull)
+            Log.Debug("downloadSchoolClassListJSON Finished Successfully!: " + reply.Loggable);
         grade.mSchoolClassListJSON = reply.IsNull ? null : [.. reply.List<SchoolClassListJSON>()];
         Log.Debug(grade.mSchoolClassListJSON is { } classes
             ? $"Added: {grade.name} : {classes.Length}"
@@ -62,5 +65,7 @@ public sealed partial class SchoolListManager
             downloadSchoolGradeList(school);
             Log.Debug($"Added DownloadSchoolInformation : {index} - {school.name}");
         }
+        if (!reply.IsNull)
+            Log.Debug("downloadSchoolList Finished Successfully!: " + reply.Loggable);
     }
 }
