@@ -40,7 +40,7 @@ public partial class BookManager
     void SetupReport()
     {
         mReportHeader.IsVisible = mReportPlayback.IsVisible = IsReport;
-        mModes.IsVisible = DescriptionText.IsVisible = mRecordButtons.IsVisible = !IsReport;
+        mModes.IsVisible = mStatus.IsVisible = mRecordButtons.IsVisible = !IsReport;
         if (!IsReport)
             return;
         foreach (var (number, page) in mEbook.Pages.Index())

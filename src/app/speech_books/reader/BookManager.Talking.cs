@@ -104,8 +104,15 @@ public partial class BookManager
         {
             SpeechStep.Recording => Loc.Text("Listening..."),
             SpeechStep.Recognising => Loc.Text("Recognizing..."),
-            _ => mPlayingAudio ? Loc.Text("先听一听") : SkippedPageHint() ?? Loc.Text("点话筒，大声读出来"),
+            _ => mPlayingAudio ? Loc.Text("先听一听") : Loc.Text("点话筒，大声读出来"),
         };
+        ShowSkippedPage();
+    }
+
+    void ShowSkippedPage()
+    {
+        mSkippedPageText.Text = mRecorder.Step == SpeechStep.Idle ? SkippedPageHint() : null;
+        mSkippedPageText.IsVisible = mSkippedPageText.Text is not null;
     }
 
     /// <summary>On the last page, once it has stars: why the book cannot be submitted yet.</summary>
@@ -117,7 +124,8 @@ public partial class BookManager
 
     void ShowResult(string? text, WordHits hits, int stars)
     {
-        DescriptionText.Text = text is null ? Loc.Text(AsrResponse.NoSound) : SkippedPageHint() ?? text;
+        DescriptionText.Text = text ?? Loc.Text(AsrResponse.NoSound);
+        ShowSkippedPage();
         (mScoreText.Text, mScoreStarts.Count) = ($"{hits.Hits}", stars);
         mDevtextFromSpeach.Text = text;
         mDevPRocentText.Text = $"Total Word: {hits.Words}\nWord Correct: {hits.Hits}\nProcent: {hits.Ratio * 100:0}%";

@@ -37,6 +37,9 @@ public class ReaderTests
         app.Tap("下一题");
         app.Tap("Windy");
         app.Tap("Rainy and cold");
+        var quiz = app.Get<QuizManager>();
+        Assert.Equal([Palette.MarkRight, Palette.Card, Palette.MarkWrong],
+            new[] { quiz.mAnswerA, quiz.mAnswerB, quiz.mAnswerC }.Select(button => button.Background));
         app.Screenshot("books/quiz");
         app.Tap("下一题");
         app.Tap("On Thursday");

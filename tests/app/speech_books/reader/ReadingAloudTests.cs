@@ -135,7 +135,8 @@ public class ReadingAloudTests
         using var app = AppDriver.AsPupil(language);
         var reader = app.OpenRedKite();
         app.ReadEveryPage(reader, page => page == 0 ? "" : reader.currentPage!.PageText);
-        app.AssertSees(skipped);
+        Assert.StartsWith(skipped, reader.mSkippedPageText.Text);
+        Assert.DoesNotContain(skipped, reader.DescriptionText.Text);
         Assert.False(reader.mSubmiteBtn.IsVisible);
         app.Screenshot("books/page_skipped");
     }
