@@ -22,7 +22,13 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
     /// <summary>How many options the template has places for.</summary>
     protected virtual int OptionPlaces => MostOptions;
 
+    /// <summary>How many of those places are offered even when their option has no text.</summary>
+    protected virtual int OptionsAlwaysOffered => OptionPlaces;
+
     protected sealed override int QuestionsPerScreen => mShortAnswerStyle ? 1 : WholePage;
+
+    /// <summary>A text is one exercise: where all questions share it, the first one explains it.</summary>
+    protected override string Explanation => CurrentQuestion.TagWrong;
 
     public override bool IsAnswered(int question) =>
         mShortAnswerStyle ? mAnswerMulti[question].AreAllFilled : Blanks.IsFilled(question);
@@ -59,11 +65,9 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
         ShowText();
         Body.Options.Show(OptionsOnScreen());
         Body.Options.Columns = Body.Options.HasShortLabels ? 2 : 1;
+        // Only the blanks are marked.
         foreach (var (option, toggle) in Body.Options.mToggels.Index())
-        {
-            var marking = mDontShowCorretAnswer && Blanks.Misplaces(option) ? Marking.Wrong : Marking.None;
-            toggle.ShowState(Blanks.Uses(option), locked: Blanks.AreAllFilled || IsSpent(option), marking);
-        }
+            toggle.ShowState(Blanks.Uses(option), locked: Blanks.AreAllFilled || IsSpent(option));
     }
 
     protected void ShowWithBlanks(string text, RichText label) => label.Markup = Blanks.trimtext(text, mDontShowCorretAnswer);
@@ -73,6 +77,7 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
     {
         var (texts, needed) = (CurrentQuestion.Options, Blanks.RightOptions);
         var options = Option.Lettered(texts.Take(Math.Max(OptionPlaces, needed.Max() + 1)));
-        return [.. options.Select((option, index) => option with { IsOffered = texts[index] != "" || needed.Contains(index) })];
+        return [.. options.Select((option, index) =>
+            option with { IsOffered = index < OptionsAlwaysOffered || texts[index] != "" || needed.Contains(index) })];
     }
 }

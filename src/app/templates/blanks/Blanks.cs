@@ -33,7 +33,8 @@ public sealed class Blanks(IEnumerable<string> expected)
 
     public bool Uses(int option) => mAnswer.Contains(option);
 
-    public bool Misplaces(int option) => mAnswer.Where((_, blank) => !IsRight(blank)).Contains(option);
+    /// <summary>The option in a blank, or 0 for a free one.</summary>
+    public int OptionIn(int blank) => IsFilled(blank) ? mAnswer[blank] : 0;
 
     public void Fill(int option)
     {

@@ -27,8 +27,11 @@ public abstract class PassagePage : BlankFillPage
             return;
         }
         Blanks.RemoveLast();
-        AnswerChanged();
+        Undone();
     }
+
+    /// <summary>After an undo: the driver keeps what it was told last, until the next fill, reset or page.</summary>
+    protected virtual void Undone() => ShowScreen();
 
     protected override void ShowText()
     {

@@ -5,11 +5,28 @@ public sealed class READ_AND_CHOOSE_LONGTEXT : PassagePage
 {
     protected override int OptionPlaces => Math.Min(mAnswerMulti[0].Count, MostOptions);
 
+    public override void setupPage(int page, bool dontstopaudio)
+    {
+        LogBlanksOf(page);
+        base.setupPage(page, dontstopaudio);
+    }
+
     public override void Toggelpress(int toogelnr)
     {
         if (mShortAnswerStyle && mDontShowCorretAnswer && !Blanks.AreAllFilled)
             Log.Debug($"mDontShowCorretAnswer:{Option.Letters[toogelnr]} : {Blanks.mCorrectAnswer[Blanks.mQuestionnumber]}");
         base.Toggelpress(toogelnr);
+    }
+
+    /// <summary>Only the first question's entry has the picture of a shared passage.</summary>
+    protected override ReportCardData.ReportTestData ReportEntry(int question) =>
+        mShortAnswerStyle || question == 0 ? base.ReportEntry(question) : base.ReportEntry(question) with { image = null };
+
+    /// <summary>Here an undo sets the passage up again, which tells the driver.</summary>
+    protected override void Undone()
+    {
+        LogBlanksOf(mCurrentpage);
+        AnswerChanged();
     }
 
     protected override void PrepareAnswers()
@@ -18,5 +35,13 @@ public sealed class READ_AND_CHOOSE_LONGTEXT : PassagePage
         if (!mShortAnswerStyle)
             foreach (var _ in Questions.Skip(MostOptions))
                 Log.Warning("READ_AND_CHOOSE_LONGTEXT: toggel out of range");
+    }
+
+    void LogBlanksOf(int page)
+    {
+        if (!mShortAnswerStyle || mAnswerMulti.ElementAtOrDefault(page) is not { } blanks)
+            return;
+        foreach (var blank in Enumerable.Range(0, blanks.Count))
+            Log.Debug($"{blank}: {blanks.IsFilled(blank)} - {blanks.OptionIn(blank)}");
     }
 }

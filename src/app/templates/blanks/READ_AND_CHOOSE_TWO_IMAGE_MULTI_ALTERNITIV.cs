@@ -15,10 +15,27 @@ public sealed class READ_AND_CHOOSE_TWO_IMAGE_MULTI_ALTERNITIV : BlankFillPage
 
     string[] mStartText => [$"{mCurrentpage + 1}. {CurrentQuestion.Line(2)}", CurrentQuestion.Line(4)];
 
+    public override void setupPage(int page, bool dontstopaudio)
+    {
+        base.setupPage(page, dontstopaudio);
+        if (Blanks.AreAllFilled)
+            Log.Debug(ExpectedLetter(0));
+    }
+
+    public override void Toggelpress(int toogelnr)
+    {
+        if (!Blanks.AreAllFilled)
+            Log.Debug(ExpectedLetter(Blanks.mQuestionnumber));
+        base.Toggelpress(toogelnr);
+    }
+
     // The page is judged as one exercise, whichever question it shows.
     public override bool wrongTextHaveAnswer() => mAnswerMulti.All(blanks => blanks.AreAllFilled);
 
     public override bool wrongTextAnswerCorret() => mAnswerMulti.All(blanks => blanks.AreAllRight);
+
+    /// <summary>As the key writes it: all of a one-blank key, else its letter for the blank.</summary>
+    string ExpectedLetter(int blank) => mSingelQuestion ? CurrentQuestion.Correctanswer : $"{CurrentQuestion.Correctanswer[blank]}";
 
     protected override Blanks BlanksOf(string key) => Blanks.OnePerLetter(key.Take(PictureLines.Length));
 

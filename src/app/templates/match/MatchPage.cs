@@ -77,12 +77,12 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
 
     protected override void ReportToDriver() => StartRoutine(waiter());
 
-    // Every report carries the explanations of all rows: one that is replaced half a second later cannot be read.
+    // Each row in turn, judged by the whole page; the side bar ends on the last row.
     IEnumerable<Wait> waiter()
     {
         foreach (var question in Questions)
         {
-            mQualityTrainingManager.settWrongListText(Explanation, allAnswerCorret(), allhaveAnswer(), question);
+            mQualityTrainingManager.settWrongListText(question.TagWrong, allAnswerCorret(), allhaveAnswer(), question);
             yield return Wait.Seconds(SecondsBetweenReports);
             // A report would close the explanation that the pupil is reading.
             yield return Wait.Until(() => !mQualityTrainingManager.mAnalysSidebar.IsVisible);

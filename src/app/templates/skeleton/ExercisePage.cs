@@ -74,7 +74,16 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
 
     public void setupPage(int page) => setupPage(page, dontstopaudio: false);
 
-    public void setupPage(int page, bool dontstopaudio)
+    public virtual void setupPage(int page, bool dontstopaudio) => ShowQuestion(page, dontstopaudio);
+
+    /// <summary>Starting over shows the same question again, without setting it up anew.</summary>
+    public virtual void Reset()
+    {
+        ClearAnswers();
+        ShowQuestion(mCurrentpage, dontstopaudio: true);
+    }
+
+    void ShowQuestion(int page, bool dontstopaudio)
     {
         mCurrentpage = QuestionsPerScreen == WholePage ? 0 : Math.Clamp(page, 0, Questions.Count - 1);
         Frame.mSubmitBtn.IsVisible = mLastPage && IsOnLastScreen;
@@ -83,12 +92,6 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
         Frame.mScroll.ScrollToTop();
         ShowScreen();
         updateWrongText(dontstopaudio);
-    }
-
-    public virtual void Reset()
-    {
-        ClearAnswers();
-        setupPage(mCurrentpage, dontstopaudio: true);
     }
 
     public virtual void NextPage() => CaptureThen(GoOn);

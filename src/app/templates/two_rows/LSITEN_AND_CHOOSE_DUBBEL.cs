@@ -11,10 +11,10 @@ public sealed class LSITEN_AND_CHOOSE_DUBBEL : ListeningTwoRowPage
     /// <summary>Here a pick, too, plays a finished recording again.</summary>
     public override void updateWrongText(bool dontpauseauduio) => base.updateWrongText(dontpauseauduio: false);
 
-    protected override void ShowScreen()
+    public override void setupPage(int page, bool dontstopaudio)
     {
-        Log.Debug($"mLastPage {mLastPage} PAge {mCurrentpage} NR {Questions.Count - 2}");
-        base.ShowScreen();
+        Log.Debug($"mLastPage {mLastPage} PAge {page} NR {Questions.Count - 2}");
+        base.setupPage(page, dontstopaudio);
     }
 
     protected override Option[] OptionsOf(UnitPeriodTestData question) => TrueAndFalse.Contains(question.A)

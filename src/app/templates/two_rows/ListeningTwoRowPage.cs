@@ -5,6 +5,9 @@ public abstract class ListeningTwoRowPage : TwoRowPage
 {
     protected override bool PlaysAudio => true;
 
+    /// <summary>That of the upper question, whose recording plays.</summary>
+    protected override string Explanation => CurrentQuestion.TagWrong;
+
     /// <summary>Starting over plays the recording again.</summary>
     public override void Reset()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kind = Tarnwick.Training.UnitPeriod.Questiontype;
 
 namespace Tarnwick.Tests;
@@ -47,31 +48,33 @@ public sealed class BlankFillTests : IDisposable
     [InlineData(Numbered, "A,B,A", "ABC", "ABA", "+++")]
     [InlineData(Numbered, "A,B,C,D,E,F,G,Z", "ABCDEFG", "ABCDEFGA", "+++++++x")]
     [InlineData(Sentences, "AAB", "ABCDEFG", "AA", "+")]
+    [InlineData(OnePicture, "B", "ABCDE", "B", "+", "AB")]
+    [InlineData(TwoPictures, "B", "ABCDEF", "B", "+", "AB")]
+    [InlineData(Sentences, "B", "ABCDEFG", "B", "+", "AB")]
     public void The_keys_decide_the_blanks_the_options_and_the_report(
-        Kind type, string keys, string offered, string taps, string report)
+        Kind type, string keys, string offered, string taps, string report, string withText = "ABCDEFG")
     {
-        Open(type, keys, Run.Period);
+        Open(type, keys, Run.Period, withText);
         Assert.Equal(offered, Offered);
         Press(taps);
         Assert.Equal(report, Report);
     }
 
     [AvaloniaTheory]
-    [InlineData(OnePicture, "CAB")]
-    [InlineData(Numbered, "C,A,B")]
-    public void Fills_are_marked_in_the_wrong_book_and_can_be_undone_and_reset(Kind type, string keys)
+    [InlineData(OnePicture, "CAB", false)]
+    [InlineData(Numbered, "C,A,B", true)]
+    public void Fills_are_marked_in_the_wrong_book_and_can_be_undone_and_reset(Kind type, string keys, bool undoIsReported)
     {
         Open(type, keys, Run.WrongBook);
         Press("CBA");
         Assert.Equal(("Cba", ""), (Filled, Free));
-        var markings = Page.Body.Options.Offered.Take(3).Select(toggle => toggle.Marking);
-        Assert.Equal([Marking.Wrong, Marking.Wrong, Marking.None], markings);
+        Assert.All(Page.Body.Options.Offered, toggle => Assert.Equal(Marking.None, toggle.Marking));
         Assert.True(mApp.Training.mAnalysWrongAnswerSymbol.IsVisible);
 
         mApp.Tap("撤销");
         mApp.AssertSees("__C__ __B__ __3__");
         Assert.Equal(("Cb", Offered.Replace("BC", "")), (Filled, Free));
-        Assert.False(mApp.Training.mAnalysWrongAnswerSymbol.IsVisible);
+        Assert.Equal(!undoIsReported, mApp.Training.mAnalysWrongAnswerSymbol.IsVisible);
 
         mApp.Tap("重置");
         mApp.Tap("撤销");
@@ -94,6 +97,8 @@ public sealed class BlankFillTests : IDisposable
 
         mApp.Tap("上一题");
         Assert.Equal("BB", Filled);
+        var blanks = mApp.LogLines.Where(line => Regex.IsMatch(line, @"^\d+: (True|False) - \d+$"));
+        Assert.Equal(["0: True - 1", "1: True - 1", "2: False - 0"], blanks.TakeLast(3));
         Press("A");
         Assert.Equal("+x", Report);
         Assert.Equal([0, 1], mApp.Answers.Select(entry => entry.pagenumber));
@@ -129,8 +134,9 @@ public sealed class BlankFillTests : IDisposable
 
     [AvaloniaTheory]
     [InlineData(Sentences, "why B")]
-    [InlineData(Numbered, "why A\n\nwhy B")]
-    public void The_explanation_is_that_of_the_questions_on_the_screen(Kind type, string explanation)
+    [InlineData(Numbered, "why A")]
+    public void The_explanation_is_that_of_the_question_on_the_screen_or_of_the_first_of_a_shared_passage(
+        Kind type, string explanation)
     {
         Open(type, "A,B", Run.Period);
         if (type == Sentences)
@@ -148,7 +154,8 @@ public sealed class BlankFillTests : IDisposable
         Press("BC");
         mApp.GoOn();
         mApp.AssertSees("10分");
-        Assert.All(mApp.Answers, entry => Assert.True(File.Exists(entry.image)));
+        var pictures = mApp.Answers.Select(entry => File.Exists(entry.image));
+        Assert.Equal(type == Numbered ? [true, false, false] : [true, true, true], pictures);
 
         mApp.Tap("3");
         Assert.Equal("BC", Filled);
@@ -195,7 +202,7 @@ public sealed class BlankFillTests : IDisposable
         Assert.Matches(@"^\++$", Report);
     }
 
-    static TraningJSONBackend Row(Kind type, string key) => new()
+    static TraningJSONBackend Row(Kind type, string key, string withText = "ABCDEFG") => new()
     {
         pageInterface_type = $"{type}",
         questiontopic = "Fill in.",
@@ -209,16 +216,17 @@ public sealed class BlankFillTests : IDisposable
             Sentences => $"Look./n{Picture}One __1__/n{Picture}Two __2__",
             _ => Passage,
         },
-        sectiona = "ant",
-        sectionb = "bee",
-        sectionc = "cat",
-        sectiond = "dog",
-        sectione = "eel",
-        sectionf = "fox",
-        sectiong = "goat",
+        sectiona = withText.Contains('A') ? "ant" : "",
+        sectionb = withText.Contains('B') ? "bee" : "",
+        sectionc = withText.Contains('C') ? "cat" : "",
+        sectiond = withText.Contains('D') ? "dog" : "",
+        sectione = withText.Contains('E') ? "eel" : "",
+        sectionf = withText.Contains('F') ? "fox" : "",
+        sectiong = withText.Contains('G') ? "goat" : "",
     };
 
-    void Open(Kind type, string keys, Run run) => mApp.OpenRun(keys.Split(',').Select(key => Row(type, key)), run);
+    void Open(Kind type, string keys, Run run, string withText = "ABCDEFG") =>
+        mApp.OpenRun(keys.Split(',').Select(key => Row(type, key, withText)), run);
 
     void Press(string letters)
     {

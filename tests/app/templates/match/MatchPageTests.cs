@@ -55,9 +55,9 @@ public class MatchPageTests
 
         Tap(app, "3A");
         Assert.True(app.Training.mAnalysWrongAnswerSymbol.IsVisible);
-        app.Tap("解析");
         app.Advance(1.5);
-        app.AssertSees("why 1", "why 2", "why 3");
+        app.Tap("解析");
+        Assert.Equal([false, false, true], new[] { "why 1", "why 2", "why 3" }.Select(app.Sees));
     }
 
     [AvaloniaTheory]

@@ -33,15 +33,16 @@ public class TwoRowTests
     }
 
     [AvaloniaTheory]
-    [InlineData(Reading, "Why Q1")]
-    [InlineData(Listening, "Why Q1")]
-    [InlineData(Reading, "Why Q0")]
-    public void Both_rows_are_explained_even_when_they_say_the_same(Kind type, string secondWhy)
+    [InlineData(Reading, "Why Q1", "Why Q0\n\nWhy Q1")]
+    [InlineData(Reading, "Why Q0", "Why Q0\n\nWhy Q0")]
+    [InlineData(Listening, "Why Q1", "Why Q0")]
+    public void Reading_rows_are_both_explained_even_when_they_say_the_same_and_listening_by_the_upper(
+        Kind type, string secondWhy, string explanation)
     {
         using var app = AppDriver.AsPupil();
         app.OpenRun(ThreeRows(type).Select((row, index) => index == 1 ? row with { tagwrong = secondWhy } : row), Run.WrongBook);
         app.Tap("解析");
-        Assert.Contains($"Why Q0\n\n{secondWhy}", app.Texts);
+        Assert.Contains(explanation, app.Texts);
     }
 
     [AvaloniaTheory]
@@ -76,6 +77,8 @@ public class TwoRowTests
         app.Tap("T");
         app.Tap("B. no");
         Assert.Equal([right, right], app.Answers.Select(entry => entry.correctAnswer));
+        // Once as the page is set up and once as the driver resets it; picks do not set it up.
+        Assert.Equal(2, app.LogLines.Count(line => line == "mLastPage True PAge 0 NR 0"));
     }
 
     [AvaloniaTheory]
