@@ -38,7 +38,8 @@ public class NewAccountTests
         app.Tap("保存新密码");
         app.Tap("去登录");
         app.SignIn(Number, "fresh").OpenInCentre("个人资料");
-        app.AssertSees("Lily", "女", "2019-05-10", "青禾实验小学", "三年级", "1班");
+        app.AssertSees("Lily", "女", "2019-05-10", "青禾实验小学", "三年级");
+        Assert.Equal("1", app.Get<ProfilePanel>().mClassRow.Value);
         Assert.Equal(("A", 256), (LoginManager.Pupil!.bloodgroup, ProfileManager.Inctance.mCurrentAvatar!.PixelSize.Width));
         app.Back();
         app.Tap("我的成绩");

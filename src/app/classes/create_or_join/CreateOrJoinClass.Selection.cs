@@ -64,7 +64,7 @@ public partial class CreateOrJoinClass : IPickerForm
         var index = Grade?.ClassNames.ToList().IndexOf(name) ?? None;
         if (index == None)
             return;
-        (mCurrentClass, mClassText.Text) = (index, SchoolListManager.ClassLabel(name));
+        (mCurrentClass, mClassText.Text) = (index, SchoolListManager.ClassName(name));
         if (mClassJoinType == ClassJoinType.NEW)
             ProfileManager.Inctance.settClass(name);
     }

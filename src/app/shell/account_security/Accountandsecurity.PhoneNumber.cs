@@ -54,6 +54,8 @@ public partial class Accountandsecurity
     {
         User.SignInName = mSms.PhoneNumberToRegistrate;
         ShowAccount();
+        ChangePhoneNumberStartText.Markup =
+            $"更换手机号前请先完成身份验证\n请确认您的手机号 <color=orange>{RichText.Escape(User.SignInName)}</color> \n能正常接收短信";
         ProfileManager.Inctance.updateProfileData();
         Screens.Get<PersonalCenterManger>().ShowName();
         EndForms();

@@ -29,10 +29,9 @@ public partial class Accountandsecurity : Sheet
 
     public void loadingScreenMode(bool on) => mLoadingScreen.IsVisible = on;
 
-    public void settErrorText(string text, string title = "")
+    public void settErrorText(string text)
     {
         loadingScreenMode(false);
-        mErrorPopup.Title = title;
         mErrorPopup.Open(text);
     }
 
@@ -60,13 +59,8 @@ public partial class Accountandsecurity : Sheet
         request.Send(done, ShowFailure, always: () => loadingScreenMode(false));
     }
 
-    void ShowFailure(HttpReply reply)
-    {
-        if (reply.State == RequestState.Finished)
-            settErrorText("错误");
-        else
-            settErrorText(Request.ErrorLine(reply), title: Loc.Text(Notice.NetworkError));
-    }
+    void ShowFailure(HttpReply reply) =>
+        settErrorText(reply.State == RequestState.Finished ? "错误" : Request.ErrorLine(reply));
 
     void EndForms()
     {

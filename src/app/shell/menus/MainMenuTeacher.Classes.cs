@@ -82,7 +82,9 @@ public partial class MainMenuTeacher
         if (selected is not null && !mTeacherClassJSONList.Any(known => known.id == selected.id && known.IsMember))
             Deselect();
         setupClassList();
-        settTeacherMode(mTeacherClassJSONList.Length > 0 ? TeacherMode.NORMAL : TeacherMode.NEEDCLASSSETUP);
+        // A list that has become empty leaves the mode as it was; the teacher now simply has no class selected.
+        if (mTeacherClassJSONList.Length > 0)
+            settTeacherMode(TeacherMode.NORMAL);
     }
 
     void Deselect()

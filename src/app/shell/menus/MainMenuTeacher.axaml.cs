@@ -36,8 +36,9 @@ public partial class MainMenuTeacher : Controller
 
     public void openClassManagetment()
     {
-        if (PassesGate() && OpenFromHome<ClassMangement>() is var management && !IsUnknownMode)
-            management.UpdateList();
+        // In a mode outside the four, class management only logs.
+        if (PassesGate() && !IsUnknownMode)
+            OpenFromHome<ClassMangement>().UpdateList();
     }
 
     public void openSwitchClass()
@@ -84,7 +85,7 @@ public partial class MainMenuTeacher : Controller
         return sheet;
     }
 
-    /// <summary>A mode outside the four, which only a developer's call sets: every panel opens, with nothing loaded.</summary>
+    /// <summary>A mode outside the four, which only a developer's call sets: every other panel opens, with nothing loaded.</summary>
     bool IsUnknownMode => !Enum.IsDefined(mCurrentTeacherMode);
 
     /// <summary>Shows the popup of a teacher who is not certified or has no class yet.</summary>

@@ -45,7 +45,7 @@ public partial class PersonalCenterManger
     {
         if (mHelpCenterInputText.Value == "" || mHelpCenterInputQQText.Value == "")
             HelpCenter.mErrorPopup.Open();
-        else if (!VisitorPopup.TurnsAway())
+        else
             sendSupportMail();
     }
 

@@ -81,7 +81,7 @@ public partial class PersonalCenterManger
     {
         if (LoginManager.Pupil is not { } pupil || Array.Find(ClassesOfGrade, record => record.name == name) is not { } chosen)
             return;
-        (mClassText.Value, pupil.classid) = (ClassLabel(name), chosen.id);
+        (mClassText.Value, pupil.classid) = (ClassName(name), chosen.id);
         PublishChoice();
     }
 

@@ -34,7 +34,7 @@ public sealed class SettextFromPicker : FieldDialog
         mForm = form;
     }
 
-    /// <summary>Replaces the names. Grades and classes are shown as everywhere else: translated, and as "1班".</summary>
+    /// <summary>Replaces the names. Grades are shown translated, classes decoded.</summary>
     public void Fill(IEnumerable<string> names)
     {
         (Names, mText) = ([.. names], "");
@@ -72,7 +72,7 @@ public sealed class SettextFromPicker : FieldDialog
     string LabelOf(string name) => mSettTextType switch
     {
         SettTextType.GRADE => Loc.Text(name),
-        SettTextType.CLASS => SchoolListManager.ClassLabel(name),
+        SettTextType.CLASS => SchoolListManager.ClassName(name),
         _ => name,
     };
 }

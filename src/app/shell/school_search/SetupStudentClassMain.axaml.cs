@@ -57,7 +57,7 @@ public partial class SetupStudentClassMain : Sheet, IPickerForm
         if (mSchoolList is not { mSchoolListJSON.id: var schoolId, mSchoolGradeList: [_, ..] grades })
             return;
         var grade = grades.LastOrDefault(grade => Loc.Text(grade.name) == mGradeText.Text);
-        var chosen = grade?.mSchoolClassListJSON?.LastOrDefault(record => ClassLabel(record.name) == mClassText.Text);
+        var chosen = grade?.mSchoolClassListJSON?.LastOrDefault(record => ClassName(record.name) == mClassText.Text);
         DownloadSchoolInformation(schoolId);
         if (LoginManager.Pupil is { } pupil)
         {

@@ -28,8 +28,11 @@ public sealed partial class SchoolListManager : Controller
     public static string getClassIDfromName(string school, string grade, string className) =>
         ClassesOf(GradesNamed(school, grade)).FirstOrDefault(found => found.name == className)?.id ?? "-1";
 
-    /// <summary>A class's name, coded or not, as it is shown: "1班".</summary>
-    public static string ClassLabel(string name) => name == "" ? "" : Loc.WithSuffix(Readable(name).Trim(), "班");
+    /// <summary>A class's name, coded or not, as the pickers and forms show it: "1".</summary>
+    public static string ClassName(string name) => Readable(name).Trim();
+
+    /// <summary>A class's name, coded or not, as the profile and the switcher show it: "1班".</summary>
+    public static string ClassLabel(string name) => name == "" ? "" : Loc.WithSuffix(ClassName(name), "班");
 
     /// <summary>A class with its grade: "三年级1班".</summary>
     public static string GradeAndClassLabel(string schoolId, string grade, string name) =>

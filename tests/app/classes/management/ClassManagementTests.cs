@@ -69,7 +69,7 @@ public class ClassManagementTests
     }
 
     [AvaloniaFact]
-    public void Withdrawing_and_disbanding_the_last_class_leads_back_to_the_class_setup()
+    public void Withdrawing_and_disbanding_the_last_class_leaves_the_teacher_without_a_class_but_certified()
     {
         using var app = OpenAs(WaitingTeacher);
         Assert.Equal(["mButtonRemoveMefromClass"], ButtonsOf(app.InFront<ClassBigList>()[0]));
@@ -81,12 +81,17 @@ public class ClassManagementTests
         app.Back();
 
         app.Tap("作业");
-        app.Tap("去设置");
+        app.AssertSees("还没有选择班级");
+        Assert.Equal(MainMenuTeacher.TeacherMode.NORMAL, app.Get<MainMenuTeacher>().mCurrentTeacherMode);
+        app.Tap("班级管理");
+        app.Tap("创建班级");
         app.Tap("年级");
         app.Tap("确定");
         app.Type(app.Get<CreateOrJoinClass>().mClassTextInput, "A&B");
         app.Tap("确认创建");
         app.Tap("好的");
+        app.AssertSees("三年级A&B班");
+        app.Back();
         app.Tap("切换班级");
         Assert.Equal("三年级A&B班", Assert.Single(app.InFront<ChooseClassBtn>()).mText[0].Text);
     }

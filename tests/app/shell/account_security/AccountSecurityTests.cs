@@ -22,6 +22,8 @@ public class AccountSecurityTests
         app.Tap("确定");
         app.Tap("好的");
         app.AssertSees(NewNumber);
+        Assert.Equal($"更换手机号前请先完成身份验证\n请确认您的手机号 <color=orange>{NewNumber}</color> \n能正常接收短信",
+            app.Get<Accountandsecurity>().ChangePhoneNumberStartText.Markup);
 
         foreach (var password in new[] { "second", "third" })
         {
@@ -84,6 +86,7 @@ public class AccountSecurityTests
         app.Network.Fail("userStpasswordNew");
         app.Tap("保存新密码");
         app.AssertSees("Request Finished with Error! ");
+        Assert.False(app.Sees(Notice.NetworkError));
         app.Screenshot("account_security/failed");
         app.Back();
 

@@ -48,16 +48,16 @@ public class MainMenuTests
     }
 
     [AvaloniaFact]
-    public void A_mode_outside_the_four_opens_each_panel_without_a_gate_or_a_load()
+    public void A_mode_outside_the_four_opens_each_panel_without_a_gate_or_a_load_and_class_management_only_logs()
     {
         using var app = new AppDriver().SignIn(Demo.UncertifiedTeacher, asTeacher: true);
         app.Tap("以后再说");
         app.Get<MainMenuTeacher>().settTeacherModeINT(7);
         app.Network.Requests.Clear();
         app.Tap("班级管理");
-        Assert.IsType<ClassMangement>(Stage.Current.FrontCover);
+        Assert.Null(Stage.Current.FrontCover);
+        Assert.Contains(app.LogLines, line => line.EndsWith("Normal 7"));
         Assert.Empty(app.Network.To("get_choose_class_TableList"));
-        app.Back();
         app.Tap("学习报告");
         Assert.IsType<StudentsLearningReport>(Stage.Current.FrontCover);
     }

@@ -232,7 +232,7 @@ public class PersonalCentreTests
         Assert.Equal(text, PersonalCenterManger.ToFileSize(bytes));
 
     [AvaloniaFact]
-    public void A_visitor_writes_nothing_to_the_shared_account()
+    public void A_visitor_writes_nothing_to_the_shared_account_but_may_send_feedback()
     {
         using var app = AppDriver.AsVisitor().OpenInCentre("个人资料");
         app.Network.Requests.Clear();
@@ -245,7 +245,8 @@ public class PersonalCentreTests
         app.Tap("帮助与反馈");
         app.InFront<InputField>().ForEach(input => app.Type(input, "hello"));
         app.Tap("提交");
-        app.Tap("再看看");
+        app.AssertSees("反馈已发送，谢谢！");
+        app.Back();
         app.Back();
         app.Network.Answer("get_academic", """[{"id":1,"name":"Test 1","score":90}]""");
         app.Tap("我的成绩");
@@ -253,6 +254,8 @@ public class PersonalCentreTests
         app.Tap("再看看");
         app.Tap(app.InFront<AcademicAchievementListBtn>()[0].DeleteButton);
         app.Tap("再看看");
-        Assert.Contains("get_academic", Assert.Single(app.Network.Requests).Url);
+        Assert.Collection(app.Network.Requests,
+            feedback => Assert.Contains("feedback_tab_Load.action", feedback.Url),
+            list => Assert.Contains("get_academic", list.Url));
     }
 }
