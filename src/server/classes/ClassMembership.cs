@@ -60,6 +60,7 @@ sealed class ClassMembership(Backend backend) : Feature(backend)
         var classId = request.Number("classid");
         var files = Db.Rows($"""
             SELECT path FROM post_files JOIN posts ON posts.id = post_id WHERE class_id = {classId}
+            UNION SELECT thumbnail FROM post_files JOIN posts ON posts.id = post_id WHERE class_id = {classId}
             UNION SELECT audio FROM homework_replies JOIN homework_lists list ON list.id = list_id WHERE class_id = {classId}
             """);
         if (Db.Run($"DELETE FROM classes WHERE id = {classId} AND owner_id = {request.Number("teacherid")}") == 0)

@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.StaticFiles;
 using Microsoft.Net.Http.Headers;
+using SkiaSharp;
 
 namespace Tarnwick.Server;
 
@@ -9,6 +10,10 @@ sealed class ContentStore(string mediaFolder, string dataFolder, Database db)
 {
     const string Uploads = "uploads";
     const long MaxUploadBytes = 8 << 20;
+
+    // A few kilobytes of PNG can claim gigabytes of pixels.
+    const long MostPixels = 50_000_000;
+    const int ThumbnailQuality = 60;
 
     static readonly string[] UploadSuffixes = ["jpg", "png", "ogg", "mp3", "wav"];
     static readonly FileExtensionContentTypeProvider ContentTypes = new() { Mappings = { [".ogg"] = "audio/ogg" } };
@@ -26,6 +31,38 @@ sealed class ContentStore(string mediaFolder, string dataFolder, Database db)
         using var file = File.Create(Path.Combine(dataFolder, path));
         upload.CopyTo(file);
         return path;
+    }
+
+    /// <summary>
+    /// Keeps a copy of an uploaded picture no larger than <paramref name="longestSide"/>, and returns its path; null when
+    /// the upload is no picture that can be read.
+    /// </summary>
+    public string? SaveThumbnail(string path, int longestSide)
+    {
+        using var codec = SKCodec.Create(Path.Combine(dataFolder, path));
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            return null;
+        var scale = Math.Min(1f, (float)longestSide / Math.Max(codec.Info.Width, codec.Info.Height));
+        // A JPEG decodes straight at a fraction of its size, which spares the memory of a whole photo.
+        var info = codec.Info.WithSize(codec.GetScaledDimensions(scale))
+            .WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul);
+        using var decoded = new SKBitmap(info);
+        if (codec.GetPixels(info, decoded.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            return null;
+        var size = new SKSizeI(
+            Math.Max(1, (int)Math.Round(codec.Info.Width * scale)), Math.Max(1, (int)Math.Round(codec.Info.Height * scale)));
+        using var small = decoded.Resize(info.WithSize(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var flat = new SKBitmap(info.WithSize(size));
+        using (var canvas = new SKCanvas(flat))
+        {
+            canvas.Clear(SKColors.White);
+            canvas.DrawBitmap(small, 0, 0);
+        }
+        using var jpeg = flat.Encode(SKEncodedImageFormat.Jpeg, ThumbnailQuality);
+
+        var thumbnail = $"{Uploads}/{Guid.NewGuid():N}.jpg";
+        File.WriteAllBytes(Path.Combine(dataFolder, thumbnail), jpeg.ToArray());
+        return thumbnail;
     }
 
     /// <summary>

@@ -7,6 +7,9 @@ sealed partial class Wall(Backend backend) : Feature(backend)
 {
     enum Attachment { None = 0, Pictures = 1, Video = 2, Audio = 3 }
 
+    // Cards show up to nine, three to a row; the picture itself is for the slide show.
+    const int ThumbnailSide = 480;
+
     public override string Tables => """
         CREATE TABLE posts (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -80,9 +83,14 @@ sealed partial class Wall(Backend backend) : Feature(backend)
         if (!takesPictures)
             return Reply.Forbidden;
 
-        // The app has scaled the picture down already, so it serves as its own thumbnail.
         var path = Store.Save(picture, suffix);
-        Attach(post, Attachment.Pictures, path, thumbnail: path);
+        if (Store.SaveThumbnail(path, ThumbnailSide) is not { } thumbnail)
+        {
+            // Nothing names it yet, so it need not wait for the commit.
+            Store.Find(path)?.Delete();
+            throw Request.Malformed("upload");
+        }
+        Attach(post, Attachment.Pictures, path, thumbnail);
         return Reply.Done;
     }
 
@@ -107,9 +115,13 @@ sealed partial class Wall(Backend backend) : Feature(backend)
     IResult DeletePost(Request request)
     {
         var post = request.Number("frid");
-        var files = Db.Rows($"SELECT path FROM post_files WHERE post_id = {post}");
+        var files = Db.Rows($"SELECT path, thumbnail FROM post_files WHERE post_id = {post}");
         Db.Run($"DELETE FROM posts WHERE id = {post}");
-        files.ForEach(file => Store.Discard(file.Text("path")));
+        files.ForEach(file =>
+        {
+            Store.Discard(file.Text("path"));
+            Store.Discard(file.Text("thumbnail"));
+        });
         return Reply.Done;
     }
 

@@ -57,9 +57,9 @@ public class ClassRequestTests : ServerTest
         Server.Post($"homeworkLoad.action?hoid={homework[0]["homeworkid"]}&suffix=ogg&userid={Demo.PupilId}",
             ("content", "SGkg"), ("upload", "OggS"u8.ToArray()));
         Server.Post($"friendzoneLoad.action?frid={post.Trim('"')}&suffix=jpg&userid={Demo.TeacherId}",
-            ("upload", new byte[] { 0xFF, 0xD8, 0xFF }));
+            ("upload", WallRequestTests.Photo(40, 30)));
         var uploads = Path.Combine(Server.DataFolder, "uploads");
-        Assert.Equal(2, Directory.GetFiles(uploads).Length);
+        Assert.Equal(3, Directory.GetFiles(uploads).Length);
 
         Server.Get($"class_disband?classid={Demo.ClassId}&teacherid={Demo.TeacherId}");
         Assert.Empty(Directory.GetFiles(uploads));

@@ -1,10 +1,13 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using SkiaSharp;
 
 namespace Tarnwick.Tests;
 
 public class WallRequestTests : ServerTest
 {
+    const int Grain = 60;
+
     [Fact]
     public void The_wall_holds_every_author_and_a_moments_page_only_one()
     {
@@ -22,21 +25,37 @@ public class WallRequestTests : ServerTest
     public void A_post_takes_up_to_nine_pictures_in_order_and_takes_them_along_when_deleted()
     {
         var id = Server.Get(NewPost(Demo.TeacherId)).Trim('"');
-        HttpStatusCode Upload(int picture, int teacher = Demo.TeacherId) => Server.Send(HttpMethod.Post,
-            $"friendzoneLoad.action?frid={id}&suffix=jpg&userid={teacher}&classid={Demo.ClassId}",
-            TestServer.Form(("upload", new[] { (byte)picture }))).StatusCode;
+        HttpStatusCode Upload(int picture, int teacher = Demo.TeacherId) =>
+            UploadTo(id, Photo(100 * picture, 50), teacher);
 
-        Assert.Equal(HttpStatusCode.Forbidden, Upload(0, Demo.ColleagueId));
+        Assert.Equal(HttpStatusCode.Forbidden, Upload(1, Demo.ColleagueId));
+        Assert.Equal(HttpStatusCode.BadRequest, UploadTo(id, [0xFF, 0xD8, 0xFF]));
+        Assert.Empty(Directory.GetFiles(Path.Combine(Server.DataFolder, "uploads")));
         Assert.Equal(9, Enumerable.Range(1, 10).Count(picture => Upload(picture) == HttpStatusCode.OK));
         var post = Posts()[0];
         Assert.Equal($"{id} 你好 1", $"{post["id"]} {Decoded(post["content"])} {post["attachtype"]}");
         Assert.Equal("2026-03-18 10:00:00", $"{post["creationtime"]}");
-        Assert.Equal([1, 9], new[] { "annex1_small", "annex9" }.SelectMany(key => Server.GetBytes($"{post[key]}")));
+        // Small pictures keep their size in the thumbnail; wide ones are fitted into it.
+        Assert.Equal(["100x50", "900x50", "480x27"], new[] { "annex1_small", "annex9", "annex9_small" }.Select(key => SizeOf($"{post[key]}")));
 
         Server.Get($"del_friendzone_tab?frid={id}");
         Assert.NotEqual(id, $"{Posts()[0]["id"]}");
         Assert.Empty(Directory.GetFiles(Path.Combine(Server.DataFolder, "uploads")));
         Assert.Equal(HttpStatusCode.Forbidden, Server.StatusOf(NewPost(Demo.PupilId)));
+    }
+
+    [Fact]
+    public void A_phone_photo_goes_up_whole_and_gets_a_thumbnail_of_its_own()
+    {
+        var id = Server.Get(NewPost(Demo.TeacherId)).Trim('"');
+        var photo = Photo(4000, 3000);
+        // Grainier than most photos of that size, which come to two or three megabytes.
+        Assert.InRange(photo.Length, 3 << 20, 4 << 20);
+
+        Assert.Equal(HttpStatusCode.OK, UploadTo(id, photo));
+        var post = Posts()[0];
+        Assert.Equal(photo, Server.GetBytes($"{post["annex1"]}"));
+        Assert.Equal("480x360", SizeOf($"{post["annex1_small"]}"));
     }
 
     [Fact]
@@ -65,6 +84,35 @@ public class WallRequestTests : ServerTest
             from key in $"avatar audio {AnnexKeys}".Split()
             select $"{record[key]}";
         Assert.All(paths.Except([""]), path => Assert.NotEmpty(Server.GetBytes(path)));
+    }
+
+    HttpStatusCode UploadTo(string post, byte[] picture, int teacher = Demo.TeacherId) => Server.Send(HttpMethod.Post,
+        $"friendzoneLoad.action?frid={post}&suffix=jpg&userid={teacher}&classid={Demo.ClassId}",
+        TestServer.Form(("upload", picture))).StatusCode;
+
+    string SizeOf(string path)
+    {
+        using var picture = SKBitmap.Decode(Server.GetBytes(path));
+        return $"{picture.Width}x{picture.Height}";
+    }
+
+    /// <summary>A JPEG at the app's quality, with grain like a photo's, which is what makes photos large.</summary>
+    internal static byte[] Photo(int width, int height)
+    {
+        var random = new Random(width);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = bitmap.GetPixelSpan();
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var at = 4 * (y * width + x);
+                var grain = random.Next(-Grain, Grain + 1);
+                pixels[at] = (byte)Math.Clamp(255 * x / width + grain, 0, 255);
+                pixels[at + 1] = (byte)Math.Clamp(255 * y / height + grain, 0, 255);
+                pixels[at + 2] = (byte)Math.Clamp(128 + grain, 0, 255);
+                pixels[at + 3] = 255;
+            }
+        return bitmap.Encode(SKEncodedImageFormat.Jpeg, 60).ToArray();
     }
 
     static string NewPost(int author) =>

@@ -44,6 +44,10 @@ public partial class HomeworkManger
     {
         if (demomode && LoginManager.IsVisitor && day.homeworkMessages.TrueForAll(reply => reply.IsClassmates))
             day.homeworkMessages.AddRange(DemoReplies.demoMessages());
+        if (day.todaysHomework != "")
+            Log.Debug("!string latestinformation " + day.todaysHomework);
+        else
+            Log.Debug("string latestinformation");
         mReplyRows.Fill(day.homeworkMessages.Where(reply => LoginManager.IsTeacher || !reply.IsClassmates), RowOf);
         resetScroolbarHomeWork();
     }

@@ -79,9 +79,9 @@ public partial class HomeworkManger : Sheet
         {
             Log.Debug($"Size of homeworkdata - {(int)list}:{reply.Text}");
             if (reply.Number() == 0)
-                Take(day, list, []);
+                Take(day, list, [], listed: false);
             else
-                Fetch(day.Records(list), records => Take(day, list, records.List<HomeworkJSONData>()));
+                Fetch(day.Records(list), records => Take(day, list, records.List<HomeworkJSONData>(), listed: true));
         });
 
         // Only the homework holds up the screen; the notices come when they come.
@@ -90,10 +90,19 @@ public partial class HomeworkManger : Sheet
                 .Send(done, failed: _ => CardOf(list).ShowFailure());
     }
 
-    void Take(OpenDay day, InfoTextType list, List<HomeworkJSONData> records)
+    void Take(OpenDay day, InfoTextType list, List<HomeworkJSONData> records, bool listed)
     {
         Log.Debug("nr of objket homworkdata " + records.Count);
+        if (listed && list == InfoTextType.TodaysHomework)
+            Log.Debug("Settign upp contentstyle");
         day.Button.setupFromJson(records, list);
+        if (listed && list == InfoTextType.LatestInfo)
+        {
+            var content = day.Button.latestinformation;
+            Log.Debug("content: " + content);
+            Log.Debug("homeworkid: " + day.Button.homeworkNotificationid);
+            Log.Debug(" content " + content);
+        }
         SettInfoText(day.Button.TextOf(list), list);
         if (list == InfoTextType.TodaysHomework && records.Count > 0)
             setupHomeworkData(day.Button);

@@ -5,9 +5,6 @@ public partial class ClassroomTeacherSendMessges
 {
     const int JpegQuality = 60;
 
-    // The backend may serve an upload as its own thumbnail, nine to a card.
-    const int LongestSide = 1024;
-
     List<ImageInfo> mImageTouploadList = [];
     int mCurrentUploadefile;
     string replaytest = "";
@@ -32,7 +29,7 @@ public partial class ClassroomTeacherSendMessges
     {
         Bitmap[] pictures = [.. mImages.Select(slot => slot.Picture).OfType<Bitmap>()];
         return FrameLoop.Current.Offload(() =>
-            Array.ConvertAll(pictures, picture => Pictures.EncodeJpeg(picture, JpegQuality, LongestSide)));
+            Array.ConvertAll(pictures, picture => Pictures.EncodeJpeg(picture, JpegQuality)));
     }
 
     void SendMessges(byte[][] jpegs)
@@ -58,8 +55,13 @@ public partial class ClassroomTeacherSendMessges
         var isOneWord = !text.Contains(' ');
         if (isOneWord)
             Log.Debug("No space. need decode");
-        var content = Api.Coded(isOneWord ? text + " " : text);
+        var sent = isOneWord ? text + " " : text;
+        var content = Api.Coded(sent);
         Log.Debug("Content AFter:" + content.Text);
+        Log.Debug("Content Decoded:" + LoginManager.DecodeUTFString(content.Text));
+        var plain = LoginManager.EncodeUTFString(sent);
+        Log.Debug("Content not url frindly:" + plain);
+        Log.Debug("Content not url frindly decode:" + LoginManager.DecodeUTFString(plain));
         return content;
     }
 

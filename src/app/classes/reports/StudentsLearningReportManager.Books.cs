@@ -7,6 +7,7 @@ public partial class StudentsLearningReportManager
 {
     const string FallbackPupilId = "169";
     const int CatalogueUserId = 56;
+    const string RecordPages = "get_picture_book_spoken_info_tab_TableList";
 
     readonly Latest mBooksLoad = new();
     List<StudentBookInfoJson> mStudentBookInfoJsonList = [];
@@ -48,20 +49,23 @@ public partial class StudentsLearningReportManager
     {
         mRecordsAwaited = mStudentBookInfoJsonList.Count;
         foreach (var (index, record) in mStudentBookInfoJsonList.Index().Reverse())
+        {
             createbookListbtn(record, last: index == 0);
+            Log.Debug("i " + index);
+        }
         if (mRecordsAwaited == 0)
             mLoadingScreenPictureBook.Close();
         ShowWhetherEmpty();
     }
 
     void createbookListbtn(StudentBookInfoJson record, bool last) => Load<StudentBookWrongInfoForTeacherJson>(
-        Api.Get("get_picture_book_spoken_info_tab_TableList", ("id", record.id)), pages =>
+        Api.Get(RecordPages, ("id", record.id)), (pages, reply) =>
         {
             mRecordsAwaited--;
             if (last)
                 mLoadingScreenPictureBook.Close();
             if (pages.Count == 0)
-                Log.Info("createbookListbtn is null " + record.id);
+                Log.Info("createbookListbtn is null " + Api.UrlOf(RecordPages, ("id", record.id)) + " " + reply.Loggable);
             else if (getBookJSONData($"{record.picture_book_id}") is { } book)
                 AddRow(book, record, [.. pages]);
             ShowWhetherEmpty();
@@ -76,8 +80,10 @@ public partial class StudentsLearningReportManager
     BookJSONData? getBookJSONData(string id) => mBookListJSONdata.Find(book => $"{book.id}" == id);
 
     // One failure fails the tab: a list with a reading missing would pass for the whole.
-    void Load<T>(Request request, Action<List<T>> done) where T : class =>
-        request.While(mBooksLoad.Current).Send(reply => done(reply.List<T>()), failed: _ =>
+    void Load<T>(Request request, Action<List<T>> done) where T : class => Load<T>(request, (list, _) => done(list));
+
+    void Load<T>(Request request, Action<List<T>, Reply> done) where T : class =>
+        request.While(mBooksLoad.Current).Send(reply => done(reply.List<T>(), reply), failed: _ =>
         {
             ForgetBooks();
             mBooksFailed.Show();

@@ -48,7 +48,11 @@ public partial class ClassRoomManger : Sheet
         Api.Get("getfriendzone_tab_TableSize",
                 ("classid", Profile.getClassID()), ("creator", Profile.getHeadTeacherID()), ("type", 0))
             .Cached().LoggedAs("sizeofclassroom url ").Behind(loadingScreen)
-            .Send(reply => LoadPosts(reply.Number()), failed: _ => OfferRetry());
+            .Send(reply =>
+            {
+                Log.Debug("Size of classroom" + reply.Text);
+                LoadPosts(reply.Number());
+            }, failed: _ => OfferRetry());
     }
 
     public void LoadClassroomData(string url) => Api.At(url).LoggedAs("URL for classrom:").Behind(loadingScreen)
@@ -76,7 +80,6 @@ public partial class ClassRoomManger : Sheet
     // The backend takes the number of pages, not a page's index, and answers with the whole wall.
     void LoadPosts(int count)
     {
-        Log.Debug("Size of classroom" + count);
         if (count == 0)
         {
             ShowPosts([]);

@@ -36,7 +36,7 @@ public class PostEditorTests
     }
 
     [AvaloniaFact]
-    public void Nine_pictures_fill_the_slots_and_a_large_one_is_sent_smaller()
+    public void Nine_pictures_fill_the_slots_and_a_large_one_is_sent_at_its_size()
     {
         using var app = AppDriver.AsTeacher();
         var editor = app.OpenPostEditor(pictures: 9);
@@ -44,7 +44,8 @@ public class PostEditorTests
         app.Type(editor.mInputText, "a b");
         app.Tap("发送");
         app.AssertSees("分享成功！");
-        Assert.Equal(new PixelSize(1024, 768), Pictures.Decode(app.Network.To(Upload)[8].Form!.Parts.Single().Bytes!)!.PixelSize);
+        Assert.Equal(new PixelSize(4000, 3000),
+            Pictures.Decode(app.Network.To(Upload)[8].Form!.Parts.Single().Bytes!, int.MaxValue)!.PixelSize);
         Assert.Equal("a b", LoginManager.DecodeUTFString(app.Network.To(NewPost).Single().Query("content")!));
     }
 
