@@ -4,8 +4,9 @@ export AVALONIA_TELEMETRY_OPTOUT=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 # takes this from the environment only.
 export DOTNET_GCgen0size=0x1800000
 
-SERVER_PACKAGES=(pocketsphinx pocketsphinx-en-us flite espeak-ng ffmpeg)
-WINDOW_PACKAGES=(libx11-6 libice6 libsm6 libxrandr2 libxi6 libxcursor1 libxext6 libxfixes3 libfontconfig1 libasound2
+# The server draws the wall's thumbnails, with a library that needs fontconfig.
+SERVER_PACKAGES=(pocketsphinx pocketsphinx-en-us flite espeak-ng ffmpeg libfontconfig1)
+WINDOW_PACKAGES=(libx11-6 libice6 libsm6 libxrandr2 libxi6 libxcursor1 libxext6 libxfixes3 libasound2
   fonts-noto-cjk fonts-sil-andika fonts-noto-color-emoji)
 
 # Installs those of the given Debian packages that are missing. Elsewhere it can only name them.
