@@ -64,6 +64,12 @@ public class FailingRequestTests
             Assert.True(overlay is null, $"{overlay} stays. {mApp.OnScreen}");
             if (!isFailure || sent.Kind == RequestKind.Background)
                 return;
+            if (sent.IsQuiet)
+            {
+                Assert.False(mApp.Sees(Notice.NetworkError), $"The failure is told. {mApp.OnScreen}");
+                Assert.False(step.HasWorked(mApp), $"The failure looks like success. {mApp.OnScreen}");
+                return;
+            }
             Assert.True(Stage.Current.FrontCover is Dialog || mApp.Sees("重试") || mApp.Sees(Notice.NetworkError),
                 $"The failure is not told. {mApp.OnScreen}");
             if (Stage.Current.FrontCover is Dialog && !mApp.Sees("重试"))

@@ -14,6 +14,8 @@ static partial class Journeys
 
     static Sent Load(string route) => new(route, RequestKind.Load);
 
+    static Sent QuietLoad(string route) => new(route, RequestKind.Load) { IsQuiet = true };
+
     static Sent Write(string route) => new(route, RequestKind.Write);
 
     static Sent Background(string route) => new(route, RequestKind.Background);

@@ -12,7 +12,7 @@ static partial class Journeys
             Send = app => app.SignIn(Demo.Pupil).Tap("训练"),
             HasWorked = app => app.Sees("Period 4") && app.Sees("Test 2") && !app.Sees("重试"),
         },
-        new("open_period", Load("get_question_tab_exer_TableList"), Background(".jpg"), Background(".mp3"))
+        new("open_period", QuietLoad("get_question_tab_exer_TableList"), Background(".jpg"), Background(".mp3"))
         {
             Send = Taps("训练", "Period 1"),
             HasWorked = Shows("下一题"),
@@ -31,7 +31,7 @@ static partial class Journeys
             },
             HasWorked = Shows("Period 1"),
         },
-        new("open_wrong_book", Load("get_wrongquestion_tab_TableList"))
+        new("open_wrong_book", QuietLoad("get_wrongquestion_tab_TableList"))
         {
             Prepare = MakeMistakes,
             Send = Taps("错题本"),
@@ -61,7 +61,7 @@ static partial class Journeys
             Send = Taps("听力练习"),
             HasWorked = Shows("下一题"),
         },
-        new("story", Load("get_qr_code_New"), Background("oauth/2.0/token"))
+        new("story", QuietLoad("get_qr_code_New"), Background("oauth/2.0/token"))
         {
             Prepare = Taps("训练", "提高练习"),
             Send = Taps("Story Time"),
@@ -156,7 +156,7 @@ static partial class Journeys
         },
     ];
 
-    static Step OpenWords(string mode, string type) => new(type.ToLower(), Load("getwords_21_tab_TableList?type=" + type))
+    static Step OpenWords(string mode, string type) => new(type.ToLower(), QuietLoad("getwords_21_tab_TableList?type=" + type))
     {
         Prepare = Taps("训练", "背单词"),
         Send = Taps(mode),

@@ -16,6 +16,9 @@ public enum RequestKind
 /// <summary>A kind of request: the end of its path, and "?type=VALUE" where one path serves several purposes.</summary>
 public sealed record Sent(string Route, RequestKind Kind)
 {
+    /// <summary>Its failure is only logged: the screen stays as it was.</summary>
+    public bool IsQuiet { get; init; }
+
     public bool IsMedia => Route.StartsWith('.');
 
     public bool Matches(HttpRequest request) => Matches(request.Url);

@@ -115,7 +115,8 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
         if (LessonAt(grade, unit, period, term) is { } lesson)
             return $"{getUnitId(grade, unit, term)}&peid={lesson.id}";
         var slot = TermAt(grade, term);
-        Log.Warning($"What have not inint {slot?.mGradeTermJSON.gradename} {slot?.mUnitTab?.Length}");
+        Log.Warning($"What have not inint {slot?.mGradeTermJSON.gradename}");
+        Log.Warning($"What have not inint {slot?.mUnitTab?.Length}");
         Log.Warning($"Not init {slot?.haveInit} {UnitAt(grade, unit, term)?.haveInit}");
         return $"{FallbackUnitId}&peid={period + 2}";
     }

@@ -107,11 +107,14 @@ public partial class QualityTrainingManager
     string EventKey(object period) =>
         $"CurrentGrade: {mCurrentGrade} mCurrentUnit: {mCurrentUnit} CurrentPeriod: {period} Semester:{mCurrentSemester}";
 
-    /// <summary>After a reply the loading screen stays up, for the handler to take down.</summary>
+    /// <summary>
+    /// After a reply the loading screen stays up, for the handler to take down. A failure is only logged: the menu
+    /// behind stays as it was.
+    /// </summary>
     void SendBehindLoadingScreen(Request request, Action<Reply> done)
     {
         settLoadingScreen(true);
-        request.SayingFailure().Send(done, failed: _ => settLoadingScreen(false));
+        request.Send(done, failed: _ => settLoadingScreen(false));
     }
 
     void BeginLesson()

@@ -28,7 +28,7 @@ public partial class QualityTrainingManager
         var request = Api.Get("get_wrongquestion_tab_TableList",
             ("suid", Api.English), ("userid", ProfileManager.Inctance.getUserID()), ("next_questionid", questionid));
         SendBehindLoadingScreen(request.LoggedAs("StartWronglist URL: ", "StartWronglist "),
-            reply => TakeWrongQuestions(reply.List<TraningJSONBackend>()));
+            reply => TakeWrongQuestions(reply.IsNull ? null : reply.List<TraningJSONBackend>()));
     }
 
     public void enabelWrongBookBtn()
@@ -48,15 +48,20 @@ public partial class QualityTrainingManager
         mMainmenuQualitytraining.mLoadingScreen.Release();
     }
 
-    void TakeWrongQuestions(List<TraningJSONBackend> mCurrentTraningJSONBackend)
+    /// <param name="mCurrentTraningJSONBackend">Null for the word null, which ends the list.</param>
+    void TakeWrongQuestions(List<TraningJSONBackend>? mCurrentTraningJSONBackend)
     {
-        Log.Debug("Start wrong book");
-        var cursor = mCurrentTraningJSONBackend.FirstOrDefault()?.next_questionid ?? "";
-        Log.Debug("mCurrentTraningJSONBackend[0])" + cursor);
-        // A backend that ignores the cursor sends the same part again.
-        var held = wrongBookUnitPeriod.unitPeriodTest.SelectMany(page => page.unitPeriodTestData).Select(IdOf).ToHashSet();
-        var unseen = mCurrentTraningJSONBackend.FindAll(row => row.id is null || !held.Contains(row.id));
-        AddRows(wrongBookUnitPeriod, unseen, "Wrong Book");
+        var cursor = "";
+        if (mCurrentTraningJSONBackend is not null)
+        {
+            Log.Debug("Start wrong book");
+            // A backend that ignores the cursor sends the same part again.
+            var held = wrongBookUnitPeriod.unitPeriodTest.SelectMany(page => page.unitPeriodTestData).Select(IdOf).ToHashSet();
+            var unseen = mCurrentTraningJSONBackend.FindAll(row => row.id is null || !held.Contains(row.id));
+            AddRows(wrongBookUnitPeriod, unseen, "Wrong Book");
+            cursor = mCurrentTraningJSONBackend.FirstOrDefault()?.next_questionid ?? "";
+            Log.Debug("mCurrentTraningJSONBackend[0])" + cursor);
+        }
         if (cursor != "" && !mCursorsSeen.Contains(cursor))
             collectWrongList(cursor);
         else if (wrongBookUnitPeriod.unitPeriodTest.Count > 0)

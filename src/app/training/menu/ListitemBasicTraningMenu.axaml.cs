@@ -36,7 +36,7 @@ public partial class ListitemBasicTraningMenu : Border
             : name.Length > LongestHeader ? name[..LongestHeader] + "..."
             : name;
         mArt.Picture = Art.Named(mAreTest ? "trophy" : ArtOf(name));
-        mEntries.Fill(mUnitData.mPeriods.Index().Where(slot => Lists(slot.Item?.name ?? "", mAreTest)), slot =>
+        mEntries.Fill(mUnitData.mPeriods.Index().Where(slot => IsListed(slot.Item?.name ?? "")), slot =>
             new Button { Classes = { "option" }, Content = slot.Item!.name }.OnClick(() => toggelPress(slot.Index)));
         IsVisible = mEntries.Children.Count > 0;
     }
@@ -57,6 +57,13 @@ public partial class ListitemBasicTraningMenu : Border
     }
 
     static string ArtOf(string unit) => Array.Find(TopicArt, topic => unit.Contains(topic.Word)).Art ?? "open-book";
+
+    bool IsListed(string lesson)
+    {
+        if (mAreTest && lesson != "")
+            Log.Debug("mAreTest " + lesson);
+        return Lists(lesson, mAreTest);
+    }
 
     /// <summary>Whether a row of periods, or one of tests, offers the lesson with this name.</summary>
     public static bool Lists(string lesson, bool tests) =>

@@ -80,7 +80,7 @@ public sealed class ScreenShotRect
         // Two captures of one frame must not share a name.
         sLastTicks = Math.Max(sLastTicks + 1, Clock.Now.Ticks);
         var path = Path.Combine(Folder, $"tmpImg{sLastTicks}.jpg");
-        Log.Debug("Saving filepath : " + path);
+        Log.Debug($"Saving filepath : {path} myUniqueFileName {sLastTicks}.jpg filepath {path}");
         FrameLoop.Current.Offload(() => Files.TryReplace(path, Pictures.EncodeJpeg(textureToReturn, Quality)))
             .Then(End, _ => End(false));
 

@@ -123,7 +123,7 @@ public partial class ABCManager
         Log.Debug("unid:" + unit);
         (string, object)[] query = [("suid", Api.English), ("unid", unit), ("type", ModeText), ("userid", UserId)];
         var url = Api.UrlOf("getwords_21_tab_TableList", query);
-        Api.At(url).LoggedAs("downloadTest url: ").While(mAwaitedList.Begin()).SayingFailure().Send(reply =>
+        Api.At(url).LoggedAs("downloadTest url: ").While(mAwaitedList.Begin()).Send(reply =>
         {
             mQualityTrainingManager.settLoadingScreen(false);
             if (reply.List<ABCJSONData>() is { Count: > 0 } records)

@@ -145,15 +145,20 @@ public class ReadAloudTests
     }
 
     [AvaloniaTheory]
-    [InlineData(Fault.Html, Notice.NetworkError)]
+    [InlineData(Fault.Html, null)]
     [InlineData(Fault.Null, "这里还没有题目")]
-    public void A_story_that_does_not_come_leaves_the_menu_usable(Fault fault, string message)
+    public void A_story_that_does_not_come_leaves_the_menu_usable(Fault fault, string? message)
     {
         using var app = AppDriver.AsPupil();
         app.Network.Fail("get_qr_code_New", fault);
         TapStoryTime(app);
-        app.AssertSees(message);
-        app.Back();
+        if (message is null)
+            Assert.False(app.Sees(Notice.NetworkError));
+        else
+        {
+            app.AssertSees(message);
+            app.Back();
+        }
 
         app.Network.Mend();
         app.Tap("Story Time");

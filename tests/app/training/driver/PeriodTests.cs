@@ -126,8 +126,7 @@ public class PeriodTests
 
         app.Network.Fail(QuestionSet, Fault.Html);
         app.Tap("Period 2");
-        app.AssertSees(Notice.NetworkError);
-        app.Back();
+        Assert.False(app.Sees(Notice.NetworkError));
         app.AssertSees("Unit 1 Fruit");
     }
 

@@ -121,7 +121,9 @@ public class WordQuizTests
         release();
         app.Tap("背单词");
         app.Network.Fail(WordList, Fault.Html);
-        app.TapInTurn("英译汉", "好的");
+        app.Tap("英译汉");
+        Assert.False(app.Sees(Notice.NetworkError));
+        app.AssertSees("综合训练");
         app.Network.Answer(WordList, "[]");
         app.Tap("英译汉");
         app.AssertSees("这个单元还没有单词。");
