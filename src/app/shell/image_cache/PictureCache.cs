@@ -42,15 +42,12 @@ public sealed class PictureCache
 
     public void KeepBuiltIn(string name, Bitmap picture) => mTextureCash.TryAdd(UrlOf(name), picture);
 
-    /// <param name="missing">Gets the URL if the server lacks the picture.</param>
+    /// <param name="missing">Gets the URL if the server lacks the picture and the cache did not hold it yet.</param>
     public void Preload(string name, Bitmap fallback, Action<string>? missing = null) =>
-        Load(UrlOf(name), fallback, Purpose.ImagePreloadDownloaded, null, picture =>
-        {
-            if (picture == fallback)
-                missing?.Invoke(UrlOf(name));
-        });
+        Load(UrlOf(name), fallback, Purpose.ImagePreloadDownloaded, null, _ => { }, missing);
 
-    void Load(string url, Bitmap fallback, Purpose purpose, PictureBox? widget, Action<Bitmap> deliver)
+    void Load(string url, Bitmap fallback, Purpose purpose, PictureBox? widget, Action<Bitmap> deliver,
+        Action<string>? missing = null)
     {
         if (mTextureCash.TryGetValue(url, out var cached))
         {
@@ -59,21 +56,28 @@ public sealed class PictureCache
             return;
         }
         Api.At(url).Cached().AsPicture().WithPriority((int)purpose).WithTag(widget).LoggedAs("We dont have buffer for :").Send(
-            reply => deliver(Keep(url, reply.Picture, fallback, purpose)),
+            reply => deliver(Keep(url, reply.Picture, fallback, purpose, missing)),
             failed: reply =>
             {
                 // The server's refusal is remembered; its own fault or a lost connection is tried again by the next call.
                 if (reply.StatusCode is >= 400 and < 500)
-                    deliver(Keep(url, null, fallback, purpose));
+                    deliver(Keep(url, null, fallback, purpose, missing));
                 else if (reply.State == RequestState.Finished)
+                {
+                    if (purpose == Purpose.ImagePreloadDownloaded)
+                        Log.Debug("PreloadDownloaded: Image not found:" + url);
+                    missing?.Invoke(url);
                     deliver(fallback);
+                }
             });
     }
 
-    Bitmap Keep(string url, Bitmap? picture, Bitmap fallback, Purpose purpose)
+    Bitmap Keep(string url, Bitmap? picture, Bitmap fallback, Purpose purpose, Action<string>? missing)
     {
         var isAdded = mTextureCash.TryAdd(url, picture ?? fallback);
         var isMissing = picture is null;
+        if (isMissing && isAdded)
+            missing?.Invoke(url);
         var line = purpose == Purpose.ImagePreloadDownloaded
             ? "PreloadDownloaded: " + (isMissing, isAdded) switch
             {

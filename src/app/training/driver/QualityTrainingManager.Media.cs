@@ -39,11 +39,8 @@ public partial class QualityTrainingManager
         if (string.IsNullOrEmpty(name))
             Log.Debug("preLoadSprite is null");
         else if (!mTextureCash.Holds(name))
-            mTextureCash.Preload(name, mErrorImage, missing: url =>
-            {
-                Log.Warning("PreloadDownloaded: Image not found:" + url);
-                mImageListNotfound += "\n" + url;
-            });
+            // The cache writes the line.
+            mTextureCash.Preload(name, mErrorImage, missing: url => mImageListNotfound += "\n" + url);
     }
 
     public void getSpriteURL(string? name, PictureBox image)
