@@ -28,7 +28,7 @@ public partial class Academicachievement : Sheet
         addScoreNoClassBtn.IsVisible = !LoginManager.IsVisitor && !ProfileManager.Inctance.HasClass;
         addScoreBtn.IsVisible = !addScoreNoClassBtn.IsVisible;
         Api.Get("get_academic_achievement_tab_TableList", ("userid", UserId))
-            .LoggedAs("sendScore: ", "downloAdcademicachievement")
+            .LoggedAs("sendScore: ", "downloAdcademicachievement").EndsLoggedAs(done: "downloAdcademicachievement: ")
             .Behind(mLoadincScreen).Send(ShowEntries, failed: _ => mFailedNote.Show());
     }
 
@@ -73,7 +73,7 @@ public partial class Academicachievement : Sheet
         Api.Write("academic_achievement_tab_New",
                 ("name", Api.Coded(name + " ")), ("score", score), ("time", time),
                 ("userid", UserId), ("type", "NEW"), ("id", ""))
-            .LoggedAs("sendScore: ", "sendScore").Behind(mLoadincScreen).Send(_ =>
+            .LoggedAs("sendScore: ", "sendScore").EndsLoggedAs(done: "sendScore: ").Behind(mLoadincScreen).Send(_ =>
             {
                 EmptyEntryForm();
                 CloseEntryForm();
@@ -88,7 +88,7 @@ public partial class Academicachievement : Sheet
 
     public void removeFromBackend(AdcademicachievementJsonDAta entry) =>
         Api.Write("del_academic_achievement_tab", ("id", entry.id)).LoggedAs("removeFromBackend: ", "removeFromBackend")
-            .Behind(mLoadincScreen).Send(_ => downloAdcademicachievement());
+            .EndsLoggedAs(done: "removeFromBackend: ").Behind(mLoadincScreen).Send(_ => downloAdcademicachievement());
 
     protected override void OnShown() => downloAdcademicachievement();
 

@@ -34,6 +34,7 @@ public partial class PersonalCenterCalander : Sheet
     public void UpdateCalander(int year, int month)
     {
         (mCurrentYear, mCurrentMonth) = (year, month);
+        Log.Debug($"{month}");
         setupLoginDays(month);
         var blanks = (int)new DateTime(year, month, 1).DayOfWeek;
         var days = Enumerable.Range(1 - blanks, blanks + DateTime.DaysInMonth(year, month));

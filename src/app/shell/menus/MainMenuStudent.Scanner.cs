@@ -21,7 +21,7 @@ public partial class MainMenuStudent
         yield return permission;
         if (!permission.Result)
         {
-            Log.Warning("webcam not found");
+            Log.Debug("webcam not found");
             // A desktop grants the camera by having one, so a refusal means that there is none.
             Notice.Say(NoCamera, "camera");
             yield break;

@@ -72,6 +72,7 @@ public partial class MainMenuTeacher
         mClassListWasLost = false;
         if (LoginManager.Teacher is { } teacher)
             Api.Get("get_choose_class_TableList", ("userid", teacher.id)).LoggedAs("ToUpdate: ", "Getting teacher classlist")
+                .EndsLoggedAs(done: "Getting teacher classlist Finished Successfully!: ")
                 .Send(reply => done(reply.List<TeacherClassJSON>()), failed: _ => mClassListWasLost = true);
     }
 

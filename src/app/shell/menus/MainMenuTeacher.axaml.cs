@@ -17,20 +17,33 @@ public partial class MainMenuTeacher : Controller
 
     public void openHomeWork()
     {
-        if (PassesClassGate())
-            OpenFromHome<HomeworkManger>();
+        if (!PassesClassGate())
+            return;
+        OpenFromHome<HomeworkManger>();
+        LogOpened();
     }
 
     public void openClassRoom()
     {
-        Log.Debug("TEacher calssid:" + getSelectedClassID());
-        if (PassesClassGate() && OpenFromHome<ClassRoomManger>() is var wall && !IsUnknownMode)
+        if (!PassesGate())
+            return;
+        if (!IsUnknownMode)
+            Log.Debug("TEacher calssid:" + getSelectedClassID());
+        if (!HasClassSelected())
+            return;
+        var wall = OpenFromHome<ClassRoomManger>();
+        if (!IsUnknownMode)
             wall.mUserMomentsManager.SetupTeacher();
+        LogOpened();
     }
 
     public void openStudyReport()
     {
-        if (PassesClassGate() && OpenFromHome<StudentsLearningReport>() is var reports && !IsUnknownMode)
+        if (!PassesClassGate())
+            return;
+        var reports = OpenFromHome<StudentsLearningReport>();
+        LogOpened();
+        if (!IsUnknownMode)
             reports.getStudentList(false);
     }
 
@@ -96,7 +109,6 @@ public partial class MainMenuTeacher : Controller
             Log.Debug("Normal " + (int)mCurrentTeacherMode);
             return true;
         }
-        Log.Debug(mCurrentTeacherMode.ToString());
         // Nothing else would fetch the classes again before the next sign-in.
         if (mClassListWasLost)
             startDownloadClasslist();
@@ -107,19 +119,30 @@ public partial class MainMenuTeacher : Controller
             TeacherMode.NEEDCLASSSETUP => mNeedClassSetupPopup,
             _ => null,
         };
+        if (popup is null)
+            return true;
         if (popup == mNeedClassSetupPopup)
             mMainObject.Hide();
-        popup?.Open();
-        return popup is null;
+        popup.Open();
+        Log.Debug(mCurrentTeacherMode.ToString());
+        return false;
     }
 
-    bool PassesClassGate()
+    bool PassesClassGate() => PassesGate() && HasClassSelected();
+
+    bool HasClassSelected()
     {
-        if (!PassesGate())
-            return false;
-        if (mCurrentTeacherClassJSON is null && !IsUnknownMode)
-            mClassManagerPopup.Open();
-        return mCurrentTeacherClassJSON is not null || IsUnknownMode;
+        if (mCurrentTeacherClassJSON is not null || IsUnknownMode)
+            return true;
+        mClassManagerPopup.Open();
+        return false;
+    }
+
+    /// <summary>A panel opened past the gates names the mode; a mode outside the four has said so already.</summary>
+    void LogOpened()
+    {
+        if (!IsUnknownMode)
+            Log.Debug(mCurrentTeacherMode.ToString());
     }
 
     internal void OpenCertification() => Screens.Get<SetupTeacherInformation>().Open();

@@ -123,7 +123,8 @@ public partial class SelectImageManager : Sheet
 
     void HandOver(Bitmap picture)
     {
-        Log.Debug("Send to " + mReturnImageType);
+        if (mReturnImageType == ReturnImageTo.PersonalCenterMangerAvatar)
+            Log.Debug("Send to PersonalCenterMangerAvatar");
         Close();
         var receiver = mReturnImageType switch
         {

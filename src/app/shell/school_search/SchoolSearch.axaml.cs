@@ -50,13 +50,13 @@ public partial class SchoolSearch : Sheet
     {
         if (word.Length < ShortestWord || word == mLastSearchWord)
             return;
-        Log.Debug($"Start Seding {mLastSearchWord} : {word}");
         mLastSearchWord = word;
         DownlaodSchoolList(word);
     }
 
     // A word whose search has failed is forgotten, so that the button can send it again.
-    public void DownlaodSchoolList(string word) => SearchRequest(Api.Coded(word)).SayingFailure().Send(
+    public void DownlaodSchoolList(string word) => SearchRequest(Api.Coded(word))
+        .EndsLoggedAs(done: "downloadSchoolList Finished Successfully!: ").SayingFailure().Send(
         reply =>
         {
             if (!reply.IsNull && word == mLastSearchWord)
@@ -91,6 +91,9 @@ public partial class SchoolSearch : Sheet
     IEnumerable<Wait> SearchAfterPause()
     {
         yield return Wait.Seconds(mSearhTime - Clock.Time);
+        if (mInputText.Length < ShortestWord || mInputText == mLastSearchWord)
+            yield break;
+        Log.Debug($"Start Seding {mLastSearchWord} : {mInputText}");
         StartSearch(mInputText);
     }
 
