@@ -186,7 +186,7 @@ static partial class Journeys
                 app.TapInTurn("班级管理", "班级学生", "移除学生");
                 app.Tap(app.InFront<StudentList>()[1].mToggel);
             },
-            Send = Taps("移除", "移除"),
+            Send = Taps("移除"),
             HasWorked = app => app.InFront<StudentList>().Count == 12,
         },
         new("create_class", Write("class_tab_New?type=NEW"))

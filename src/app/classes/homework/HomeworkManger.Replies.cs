@@ -32,8 +32,8 @@ public partial class HomeworkManger
             return;
         if (reply.IsSameAs(mPlayingReply))
             stopAllAudio();
-        Api.Write("del_homework_tab", ("id", record.homeworkinfoid)).Cached().LoggedAs("REmove messges url: ", "removeMessges")
-            .Behind(mLoadingScreen).Send(_ => preperTodaysHomework());
+        Api.Write("del_homework_tab", ("id", record.homeworkinfoid)).Cached().LoggedAs("REmove messges url: ")
+            .EndsLoggedAs(done: "removeMessges ").Behind(mLoadingScreen).Send(_ => preperTodaysHomework());
     }
 
     public void resetScroolbarHomeWork() => mScrollRectHomework.ScrollToBottom();
@@ -71,12 +71,21 @@ public partial class HomeworkManger
     {
         Log.Debug("Time to uploade UploadMessages");
         day.Upload(text, ogg).LoggedAs(ogg is null ? $"SEnd text messges: {text}\nurl" : "urlstring: ").Holding(mLoadingScreen)
-            .Send(Delivered, _ => failed(), always: preperTodaysHomework);
+            .Send(Delivered, Undelivered, always: preperTodaysHomework);
 
         void Delivered(Reply reply)
         {
-            Log.Debug("OnRequestFinishedUploadMessages Request Finished! Text received: " + reply.Text);
+            LogEnd(reply.Text);
             mCommentToHomework.Finish();
         }
+
+        // What a failed upload got back is logged, where it may be, by the request itself.
+        void Undelivered(HttpReply _)
+        {
+            LogEnd("");
+            failed();
+        }
+
+        static void LogEnd(string text) => Log.Debug("OnRequestFinishedUploadMessages Request Finished! Text received: " + text);
     }
 }

@@ -22,7 +22,7 @@ public partial class ClassMangement
     public void btnShowRemoveStudentPanel(bool on)
     {
         mRemoveStudentPanel.IsVisible = on;
-        mRemoveStudentBtn.IsVisible = !on && PupilRows.Any();
+        mRemoveStudentBtn.IsVisible = !on;
         foreach (var row in PupilRows)
             row.EnabelToggel(on);
         OfferRemoval();
@@ -32,7 +32,7 @@ public partial class ClassMangement
     {
         if (MarkedPupils.FirstOrDefault() is not { } row)
         {
-            EndMarking();
+            OfferRemoval();
             return;
         }
         row.mRemoved = true;
@@ -65,8 +65,6 @@ public partial class ClassMangement
     }
 
     void OfferRemoval() => mRemoveMarkedBtn.IsEnabled = MarkedPupils.Any();
-
-    void AskToRemoveStudents() => mPopupRemoveStudents.Open(Loc.Format("确定要把选中的 {0} 名学生移出班级吗？", MarkedPupils.Count()));
 
     void LeaveStudentList()
     {

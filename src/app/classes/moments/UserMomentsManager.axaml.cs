@@ -70,7 +70,7 @@ public partial class UserMomentsManager : Sheet
             reply =>
             {
                 if (url == mOpenUrl)
-                    ShowPosts(reply.List<ClassRoomJSONData>());
+                    ShowPosts(reply.List<ClassRoomJSONData>(), reply.IsNull);
             },
             failed: _ => mLoadFailed.IsVisible |= url == mOpenUrl);
     }
@@ -93,9 +93,9 @@ public partial class UserMomentsManager : Sheet
         LoadClassroomData(ClassRoomManger.ListUrl(0, classId, creator, byCreator: true));
     }
 
-    void ShowPosts(List<ClassRoomJSONData> posts)
+    void ShowPosts(List<ClassRoomJSONData> posts, bool isNull)
     {
-        Log.Debug(posts.Count == 0 ? "DAta is null" : "nr of objket moments " + posts.Count);
+        Log.Debug(isNull ? "DAta is null" : "nr of objket moments " + posts.Count);
         mClassRoomJSONData = posts;
         mMomenContainerList.Clear();
         if (LoginManager.IsTeacher)

@@ -42,7 +42,7 @@ public partial class ClassRoomManger : Sheet
         if (LoginManager.CurrentProfile is null)
         {
             Log.Info("have no user id");
-            LoadClassroomData(ListUrl(0, SampleClass, SampleCreator));
+            RequestPosts(ListUrl(0, SampleClass, SampleCreator), overlay: null);
             return;
         }
         Api.Get("getfriendzone_tab_TableSize",
@@ -55,8 +55,7 @@ public partial class ClassRoomManger : Sheet
             }, failed: _ => OfferRetry());
     }
 
-    public void LoadClassroomData(string url) => Api.At(url).LoggedAs("URL for classrom:").Behind(loadingScreen)
-        .Send(reply => ShowPosts(reply.List<ClassRoomJSONData>()), failed: _ => OfferRetry());
+    public void LoadClassroomData(string url) => RequestPosts(url, loadingScreen);
 
     public void setupClassroom()
     {
@@ -89,6 +88,10 @@ public partial class ClassRoomManger : Sheet
         Log.Debug($"Intpars = {count} PAge nr 0parsd{pages}");
         LoadClassroomData(ListUrl(pages, Profile.getClassID(), Profile.getUserID()));
     }
+
+    // Without a profile the sample wall comes without the overlay, which only the size request puts up.
+    void RequestPosts(string url, LoadingOverlay? overlay) => Api.At(url).LoggedAs("URL for classrom:").SayingFailure()
+        .Holding(overlay).Send(reply => ShowPosts(reply.List<ClassRoomJSONData>()), failed: _ => OfferRetry());
 
     void ShowPosts(List<ClassRoomJSONData> posts)
     {

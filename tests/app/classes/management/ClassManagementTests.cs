@@ -31,11 +31,11 @@ public class ClassManagementTests
         app.Tap(app.InFront<StudentList>()[1].mToggel);
         app.Screenshot("class_management/marking");
         app.Tap("全选");
-        app.Tap("移除");
         app.Screenshot("class_management/remove_pupils");
         app.Tap("移除");
         Assert.Equal(13, app.Network.To("class_user_remove").Count);
         app.Screenshot("class_management/no_pupils");
+        app.Back();
         app.Back();
 
         Assert.Equal(["mButtonShowTeacher", "mButtonRemoveClass"], ButtonsOf(app.InFront<ClassBigList>()[0]));
@@ -140,13 +140,15 @@ public class ClassManagementTests
         foreach (var row in app.InFront<StudentList>()[..3])
             app.Tap(row.mToggel);
         app.Network.Fail($"userid={Demo.ClassmateId}", Fault.ServerError);
-        Confirm(app, "移除");
+        app.Tap("移除");
         app.Tap("好的");
         Assert.Equal(Demo.ClassmateId, app.InFront<StudentList>()[0].mProfileJSONData.id);
 
         app.Network.Mend();
-        Confirm(app, "移除");
+        app.Tap("移除");
         Assert.Equal(["1001", "1010", "1010", "1011"], app.Network.To("class_user_remove").Select(sent => sent.Query("userid")));
+        Assert.True(app.Get<ClassMangement>().mRemoveStudentPanel.IsVisible);
+        app.Back();
         app.Back();
         app.AssertSees("人数：10");
     }
