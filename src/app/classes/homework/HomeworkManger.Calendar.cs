@@ -21,7 +21,7 @@ public partial class HomeworkManger
     {
         CloseMonths();
         mCurrentMonthSeleced = index;
-        mMonthText.Text = MonthName(index);
+        mMonthText.Text = (index + 1).ToString(CultureInfo.InvariantCulture);
         contentPanel.Fill(AllCalanderBtn.Where(day => day.month == index + 1), day => day);
         SnapTo(mCurrentHomeworkMonthBtn?.Parent is null ? contentPanel.Children[0] : mCurrentHomeworkMonthBtn);
     }
