@@ -12,25 +12,21 @@ public sealed class CheckApplicationUpdate : Controller
 
     public void CheekForUpdate() => Api.Get("get_version_update_New", ("id", 1)).LoggedAs("Update URL: ").Send(reply =>
     {
-        Log.Debug("Got url replay: " + reply.Loggable);
         if (reply.IsNull)
-        {
             Log.Debug("null");
-            return;
-        }
-        mVersionDATAJson = Json.Read<VersionDATAJson>(reply.Text);
-        if (mVersionDATAJson is null)
-        {
+        else if ((mVersionDATAJson = Json.Read<VersionDATAJson>(reply.Text)) is null)
             Log.Debug("VersionDATAJson is null");
-            return;
+        else
+        {
+            Log.Debug("Converting");
+            CompareVersion(mVersionDATAJson.version_number_android);
         }
-        Log.Debug("Converting");
-        CompareVersion(mVersionDATAJson.version_number_android);
+        Log.Debug("Got url replay: " + reply.Loggable);
     });
 
     public void CompareVersion(string latest)
     {
-        Log.Debug($"CurrentVersion: {Settings.AppVersion} LatestVersion: {latest}");
+        Log.Debug($"CurrentVersion: {Digits(Settings.AppVersion)} LatestVersion: {Digits(latest)}");
         if (IsNewer(latest, Settings.AppVersion))
             mUpdateAppPopup.Open();
         Log.Debug("Andorid Version Cheek" + Settings.AppVersion);
@@ -45,6 +41,9 @@ public sealed class CheckApplicationUpdate : Controller
     // Padded to four numbers, so that 1.2 and 1.2.0 are the same version.
     static Version? Parse(string text) =>
         Version.TryParse(string.Join('.', text.Split('.').Concat(["0", "0", "0"]).Take(4)), out var version) ? version : null;
+
+    // What the log names a version by: its digits read as one number, 0 when they are none.
+    static int Digits(string version) => int.TryParse(version.Replace(".", ""), out var number) ? number : 0;
 
     MessageDialog AddPopup()
     {

@@ -12,6 +12,8 @@ public sealed class Request(HttpRequest http)
     Action? mUndo;
     bool mIsWrite;
     bool mSaysFailure;
+    bool mErrorIsError;
+    bool mDoneIsDebug;
 
     public Request Cached() => With(() => http.UseCache = true);
 
@@ -42,6 +44,12 @@ public sealed class Request(HttpRequest http)
     /// <summary>The words that open the lines of a success and of an error, for steps whose lines read otherwise.</summary>
     public Request EndsLoggedAs(string? done = null, string? error = null) =>
         With(() => (mDoneLead, mErrorLead) = (done ?? mDoneLead, error ?? mErrorLead));
+
+    /// <summary>Logs an error end at the error level, for the picture downloads, rather than as information.</summary>
+    public Request ErrorsLoggedAsErrors() => With(() => mErrorIsError = true);
+
+    /// <summary>Logs a success as a debug line, for steps that the debug switch of their screen governs.</summary>
+    public Request SuccessLoggedAsDebug() => With(() => mDoneIsDebug = true);
 
     /// <summary>Shows the network message if it fails.</summary>
     public Request SayingFailure() => With(() => mSaysFailure = true);
@@ -128,14 +136,16 @@ public sealed class Request(HttpRequest http)
         switch (reply.State)
         {
             case RequestState.Finished when reply.IsSuccess:
-                Log.Info((mDoneLead ?? $"{mStep}Request Finished Successfully!\n") + Secrets.Loggable(http.Url, reply));
+                Action<string> done = mDoneIsDebug ? Log.Debug : Log.Info;
+                done((mDoneLead ?? $"{mStep}Request Finished Successfully!\n") + Secrets.Loggable(http.Url, reply));
                 break;
             case RequestState.Finished:
                 Log.Warning($"{mStep}Request finished Successfully, but the server sent an error. " +
                     $"Status Code: {reply.StatusCode}-{reply.StatusMessage} Message: {Secrets.Loggable(http.Url, reply)}");
                 break;
             case RequestState.Error:
-                Log.Info((mErrorLead ?? mStep + "Request ") + ErrorDetail(reply));
+                Action<string> error = mErrorIsError ? Log.Error : Log.Info;
+                error((mErrorLead ?? mStep + "Request ") + ErrorDetail(reply));
                 break;
             case RequestState.Aborted:
                 Log.Warning(mStep + ErrorLine(reply));

@@ -57,12 +57,11 @@ public partial class LoginManager
             Log.Info("Error Medelande");
             return;
         }
+        Log.Info("StartLogin");
+        btnAppriveUserAgreement();
         var pieces = Array.ConvertAll(reply.Text.Replace("\"", "").Split(','), piece => piece.Split(':'));
         if (pieces is not [[_, var type, ..], [_, { Length: > 0 } userName, ..], ..])
             throw new UnreadableReplyException("a user type and a user name");
-
-        Log.Info("StartLogin");
-        btnAppriveUserAgreement();
         mCurrentUsernameOterApp = userName;
         Log.Debug($"Username: {userName} type: {type}");
         if (type == UserWithoutAccount)

@@ -49,13 +49,17 @@ public sealed class PictureCache
     void Load(string url, Bitmap fallback, Purpose purpose, PictureBox? widget, Action<Bitmap> deliver,
         Action<string>? missing = null)
     {
+        // Avatars are fetched without a word about the cache.
+        var isAvatar = purpose == Purpose.AvatarImageDownloaded;
         if (mTextureCash.TryGetValue(url, out var cached))
         {
-            Log.Debug("WE have buffer for :" + url);
+            if (!isAvatar)
+                Log.Debug("WE have buffer for :" + url);
             deliver(cached);
             return;
         }
-        Api.At(url).Cached().AsPicture().WithPriority((int)purpose).WithTag(widget).LoggedAs("We dont have buffer for :").Send(
+        Api.At(url).Cached().AsPicture().WithPriority((int)purpose).WithTag(widget)
+            .LoggedAs(isAvatar ? null : "We dont have buffer for :").ErrorsLoggedAsErrors().Send(
             reply => deliver(Keep(url, reply.Picture, fallback, purpose, missing)),
             failed: reply =>
             {

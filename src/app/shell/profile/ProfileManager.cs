@@ -85,8 +85,11 @@ public sealed partial class ProfileManager : Controller
             updateStudentProfile();
     }
 
-    public void cheekdaylyBonus() =>
-        Api.Get("check_in_tab_New", ("userid", getUserID())).LoggedAs("cheekdaylyBonus: ").Send(ReadCheckIn);
+    public void cheekdaylyBonus()
+    {
+        if (LoginManager.Pupil is { } pupil)
+            Api.Get("check_in_tab_New", ("userid", pupil.id)).LoggedAs("cheekdaylyBonus: ").Send(ReadCheckIn);
+    }
 
     void ReadCheckIn(Reply reply)
     {

@@ -11,6 +11,8 @@ public sealed class SchoolListDownloader : Controller
 
     readonly List<SchoolList> mSchoolList = [];
     bool mHasFailed;
+    int mLoad;
+    int mArmedLoad;
 
     public DownLoadMode mDownLoadMode { get; private set; }
 
@@ -27,17 +29,17 @@ public sealed class SchoolListDownloader : Controller
     public void LoadSchool(string id)
     {
         mHasFailed = false;
+        mLoad++;
         if (id is "" or "-1")
         {
             Log.Debug("No school to download");
-            Screens.StartRoutine(FinishWhenIdle());
+            Arm();
             return;
         }
         mSchoolList.Clear();
         settLoadingScreen(true);
         mDownLoadMode = DownLoadMode.DOWNLOADING;
-        SchoolRequest(id).LoggedAs("List to download: ", "downloadSchoolList")
-            .Send(AddSchools, failed: _ => mHasFailed = true, always: () => Screens.StartRoutine(FinishWhenIdle()));
+        SchoolRequest(id).LoggedAs("List to download: ", "downloadSchoolList").Send(AddSchools, failed: _ => Fail());
     }
 
     public bool addSchool(SchoolList school)
@@ -74,23 +76,57 @@ public sealed class SchoolListDownloader : Controller
     {
         var records = reply.List<SchoolListJSON>();
         if (records.Count == 0)
+        {
             Log.Debug(reply.Is("null") ? "DownloadSchoolInformation NULL" : "School is null" + reply.Loggable);
+            Arm();
+        }
         foreach (var (index, record) in records.Index())
         {
             var school = new SchoolList(record);
             if (addSchool(school))
-                downloadSchoolGradeList(school, failed: () => mHasFailed = true);
+                downloadSchoolGradeList(school, failed: Fail, answered: grade =>
+                {
+                    // The last grade's reply may come first, while the others are still on their way.
+                    if (grade.mSchoolGradeListJSON.grade != 6)
+                        Arm();
+                });
+            else if (index != records.Count - 1)
+                Arm();
             Log.Debug($"Added LoadSchool : {index} - {school.name}");
         }
+        if (records.Count > 0)
+            Log.Debug("downloadSchoolList Finished Successfully!: " + reply.Loggable);
     }
 
-    IEnumerable<Wait> FinishWhenIdle()
+    // A failure is handed over too, once the HTTP client is idle, so that the download ends.
+    void Fail()
     {
+        mHasFailed = true;
+        Arm();
+    }
+
+    /// <summary>From now on, the download ends on the first frame on which the HTTP client is idle.</summary>
+    void Arm()
+    {
+        if (mArmedLoad == mLoad)
+            return;
+        mArmedLoad = mLoad;
         mDownLoadMode = DownLoadMode.DOWNLOAINDGFINSING;
-        Log.Debug("Waiting: " + Http.Current.Statistics);
-        yield return Wait.Until(() => Http.Current.IsIdle);
-        if (mDownLoadMode != DownLoadMode.DOWNLOAINDGFINSING)
-            yield break;
+        Screens.StartRoutine(FinishWhenIdle(mLoad));
+    }
+
+    IEnumerable<Wait> FinishWhenIdle(int load)
+    {
+        while (true)
+        {
+            if (load != mLoad || mDownLoadMode != DownLoadMode.DOWNLOAINDGFINSING)
+                yield break;
+            var http = Http.Current;
+            Log.Debug("Waiting: " + http.Statistics);
+            if (http.IsIdle)
+                break;
+            yield return Wait.NextFrame;
+        }
         mDownLoadMode = DownLoadMode.IDEL;
         if (mHasFailed)
             GiveUp();

@@ -4,26 +4,31 @@ namespace Tarnwick.Shell;
 public sealed partial class SchoolListManager
 {
     /// <summary>Adds the school to the cache, again if it is there already.</summary>
-    public static void DownloadSchoolInformation(string schoolId) => SchoolRequest(schoolId).Send(AddSchools);
+    public static void DownloadSchoolInformation(string schoolId) => SchoolRequest(schoolId)
+        .Send(reply => AddSchools(reply, "Added DownloadSchoolInformation : ", "DownloadSchoolInformation NULL"));
 
     /// <summary>Adds every school that the backend lists.</summary>
-    public void downloadSchoolList() => SearchRequest("--").Send(AddSchools);
+    public void downloadSchoolList() => SearchRequest("--").Send(reply => AddSchools(reply, "Added: "));
 
     /// <summary>Only logs what the backend finds.</summary>
     public void SearchSchool(string name) => SearchRequest(Api.Coded(name)).Send(reply =>
-        Log.Debug(reply.IsNull ? "we have null" : "downloadSchoolList Finished Successfully!: " + reply.Loggable));
+        Log.Debug(reply.Is("null") ? "we have null" : "downloadSchoolList Finished Successfully!: " + reply.Loggable));
 
-    public static void downloadSchoolGradeList(SchoolList school, Action? failed = null)
+    /// <param name="failed">Given by the school downloader only.</param>
+    /// <param name="answered">Gets each grade whose class reply has been read.</param>
+    public static void downloadSchoolGradeList(
+        SchoolList school, Action? failed = null, Action<SchoolGradeList>? answered = null)
     {
         school.MakeGrades();
         foreach (var grade in school.mSchoolGradeList)
         {
             Log.Debug($"Added downloadSchoolGradeList: {school.name} {grade.mSchoolGradeListJSON.id} - {grade.name}");
-            downloadSchoolClassListJSON(grade, failed);
+            downloadSchoolClassListJSON(grade, failed, answered);
         }
     }
 
-    public static void downloadSchoolClassListJSON(SchoolGradeList grade, Action? failed = null)
+    public static void downloadSchoolClassListJSON(
+        SchoolGradeList grade, Action? failed = null, Action<SchoolGradeList>? answered = null)
     {
         var record = grade.mSchoolGradeListJSON;
         var url = Api.UrlOf("getclass_tab_TableList_New_version", ("scid", record.schoolid), ("sgid", record.grade));
@@ -32,7 +37,11 @@ public sealed partial class SchoolListManager
             ? $"downloadSchoolClassListJSON url: {url}grade{record.grade}"
             : "downloadSchoolClassListJSON 2 url: " + url);
         Api.At(url).LoggedAs(null, "downloadSchoolClassListJSON").EndsLoggedAs(error: "downloadSchoolClassListJSON ")
-            .Send(reply => TakeClasses(grade, reply), _ => failed?.Invoke());
+            .Send(reply =>
+            {
+                TakeClasses(grade, reply, failed is not null);
+                answered?.Invoke(grade);
+            }, _ => failed?.Invoke());
     }
 
     internal static Request SchoolRequest(string schoolId) =>
@@ -43,7 +52,7 @@ public sealed partial class SchoolListManager
         Api.Get("getschool_tab_TableListSearch", ("pageNow", 0), ("search_name", name))
             .LoggedAs("ToUpdate: ", "downloadSchoolList").EndsLoggedAs(error: "downloadSchoolListRequest ");
 
-    static void TakeClasses(SchoolGradeList grade, Reply reply)
+    static void TakeClasses(SchoolGradeList grade, Reply reply, bool isDownloader)
     {
         if (!reply.IsNull)
             Log.Debug("downloadSchoolClassListJSON Finished Successfully!: " + reply.Loggable);
@@ -51,21 +60,31 @@ public sealed partial class SchoolListManager
         Log.Debug(grade.mSchoolClassListJSON is { } classes
             ? $"Added: {grade.name} : {classes.Length}"
             : $"downloadSchoolClassListJSON class is null: url{reply.Text} : {grade.mSchoolGradeListJSON.schoolid} : " +
-                grade.name);
+                grade.name + (isDownloader ? $" grade: {grade.mSchoolGradeListJSON.grade}" : ""));
     }
 
-    static void AddSchools(Reply reply)
+    /// <param name="nullLine">
+    /// What the school request logs for the quoted null. The list request has none, and logs every reply first.
+    /// </param>
+    static void AddSchools(Reply reply, string addedLine, string? nullLine = null)
     {
+        var finished = "downloadSchoolList Finished Successfully!: " + reply.Loggable;
+        if (nullLine is null)
+            Log.Debug(finished);
         if (reply.IsNull)
-            Log.Debug("DownloadSchoolInformation NULL");
+        {
+            if (reply.Is("null") && nullLine is not null)
+                Log.Debug(nullLine);
+            return;
+        }
         foreach (var (index, record) in reply.List<SchoolListJSON>().Index())
         {
             var school = new SchoolList(record);
             mSchoolList.Add(school);
             downloadSchoolGradeList(school);
-            Log.Debug($"Added DownloadSchoolInformation : {index} - {school.name}");
+            Log.Debug($"{addedLine}{index} - {school.name}");
         }
-        if (!reply.IsNull)
-            Log.Debug("downloadSchoolList Finished Successfully!: " + reply.Loggable);
+        if (nullLine is not null)
+            Log.Debug(finished);
     }
 }

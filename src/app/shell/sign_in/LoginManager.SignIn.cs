@@ -56,8 +56,8 @@ public partial class LoginManager
     void SendLogin(string account, string password)
     {
         var type = IsTeacher ? "teacher" : "student";
-        Send(Api.Get("studentLogin", ("signin-account", account), ("signin-password", password), ("type", type)),
-            reply => ReadLoginReply(reply, account));
+        Send(Api.Get("studentLogin", ("signin-account", account), ("signin-password", password), ("type", type))
+            .SuccessLoggedAsDebug(), reply => ReadLoginReply(reply, account));
     }
 
     void ReadLoginReply(Reply reply, string account)

@@ -13,6 +13,8 @@ public partial class LoginManager : Controller
         InitializeComponent();
         mSchoolListDownloader.mLoginManager = this;
         RemberUsername.Switched += toogelRemberUsername;
+        // Leaving the field ends its editing too, though only Enter signs in.
+        PasswordLogin.LostFocus += (_, _) => Log.Info("OnMessageInputEndEdit");
         mDeepLinkListener.urlOpenedEvent += new Deeplinks(this).OnDeepLinkURLOpened;
     }
 

@@ -48,11 +48,12 @@ public class CarrierHandOverTests
     }
 
     [AvaloniaTheory]
-    [InlineData("\"1000\"", 200)]
-    [InlineData("\"type:2\"", 200)]
-    [InlineData("\"type:2,username\"", 200)]
-    [InlineData("\"type:2,username:10000000001\"", 500)]
-    public void A_refused_or_malformed_reply_leaves_the_sign_in_usable_and_no_second_token_is_sent(string reply, int status)
+    [InlineData("\"1000\"", 200, false)]
+    [InlineData("\"type:2\"", 200, true)]
+    [InlineData("\"type:2,username\"", 200, true)]
+    [InlineData("\"type:2,username:10000000001\"", 500, false)]
+    public void A_refused_or_malformed_reply_leaves_the_sign_in_usable_and_no_second_token_is_sent(
+        string reply, int status, bool isAgreed)
     {
         using var app = new AppDriver();
         app.Network.Answer("yidong_New", reply, status);
@@ -60,7 +61,8 @@ public class CarrierHandOverTests
         Relaunch(app, new(Demo.CarrierToken, "2"));
 
         Assert.Equal("appToken=a%2520b%2bc&userType=3", app.Network.To("yidong_New").Single().Query());
-        app.AssertSees("用户协议与隐私说明");
+        // A reply that is not a refusal accepts the agreement before it is read.
+        Assert.Equal(!isAgreed, app.Sees("用户协议与隐私说明"));
         app.SignIn(Demo.Pupil);
     }
 
