@@ -22,7 +22,7 @@ public sealed class LISTEN_AND_CHOOSE_BIG_IMAGE_T_OR_F : SingleChoicePage
         },
         _ => new()
         {
-            Picture = IsLISTENandChose ? QuestionParts.CaptionAndPicture(question.Question).Picture : question.Question,
+            Picture = IsLISTENandChose ? QuestionParts.CaptionAndPicture(question.Question, pictureMayBeEmpty: true).Picture : question.Question,
             Topic = $"{index + 1}.",
             Options = Option.Lettered(question.Options[..2]),
         },

@@ -11,7 +11,10 @@ public static class QuestionParts
     public static string PassageFrom(this QuestionContent question, int first) =>
         string.Join('\n', question.Lines.Skip(first).SkipLast(1));
 
-    /// <summary>Exactly two words are a caption and a picture's name; any other text is the name alone.</summary>
-    public static (string? Caption, string Picture) CaptionAndPicture(string text) =>
-        text.Split(' ') is [var caption, not "" and var picture] ? (caption, picture) : (null, text);
+    /// <summary>
+    /// Exactly two words are a caption and a picture's name; any other text is the name alone. Unless
+    /// <paramref name="pictureMayBeEmpty"/>, an empty second word leaves the text whole.
+    /// </summary>
+    public static (string? Caption, string Picture) CaptionAndPicture(string text, bool pictureMayBeEmpty = false) =>
+        text.Split(' ') is [var caption, var picture] && (pictureMayBeEmpty || picture != "") ? (caption, picture) : (null, text);
 }

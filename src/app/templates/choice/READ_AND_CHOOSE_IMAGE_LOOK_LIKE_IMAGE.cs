@@ -16,7 +16,7 @@ public sealed class READ_AND_CHOOSE_IMAGE_LOOK_LIKE_IMAGE : LetterChoicePage
 
     protected override ChoiceQuestion Read(UnitPeriodTestData question, int index)
     {
-        var (caption, picture) = QuestionParts.CaptionAndPicture(question.Question);
+        var (caption, picture) = QuestionParts.CaptionAndPicture(question.Question, pictureMayBeEmpty: true);
         return new()
         {
             Picture = picture,

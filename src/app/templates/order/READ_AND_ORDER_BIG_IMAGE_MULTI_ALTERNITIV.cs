@@ -11,7 +11,8 @@ public sealed class READ_AND_ORDER_BIG_IMAGE_MULTI_ALTERNITIV : OrderPage
 
     protected override Option[] ReadOptions(UnitPeriodTestData question) => Option.Lettered(question.Options[..Words]);
 
-    protected override IEnumerable<string> PicturesOf(int question) => [Questions[question].Question];
+    /// <summary>Only the first question's picture is fetched ahead.</summary>
+    protected override IEnumerable<string> PicturesOf(int question) => question == 0 ? [Questions[0].Question] : [];
 
     protected override void ShowScreen()
     {

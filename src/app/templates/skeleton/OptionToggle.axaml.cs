@@ -21,7 +21,8 @@ public partial class OptionToggle : Toggle
         (mBadge.Text, mBadge.IsVisible) = (option.Badge, option.Badge != "");
         mImage.IsVisible = option.Picture is not null;
         Classes.Set("picture", mImage.IsVisible);
-        if (option is { Picture: { } name, IsOffered: true })
+        // A hidden option's picture is fetched too, so that it is at hand when the option is offered.
+        if (option is { Picture: { } name } && (option.IsOffered || name != ""))
             Stage.Current.Screens.Get<QualityTrainingManager>().ReplacePicture(name, mImage);
     }
 
