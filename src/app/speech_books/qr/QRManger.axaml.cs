@@ -41,8 +41,10 @@ public partial class QRManger : Controller
             ShowError("");
             return;
         }
+        Log.Debug(Secrets.Mask("Url to convert: " + link));
         var url = converttocorrecturl(link);
-        Log.Debug(Secrets.Mask($"Url to convert: {link}\nUrl to return: {url}\nGet data {url}"));
+        Log.Debug(Secrets.Mask("Url to return: " + url));
+        Log.Debug(Secrets.Mask("Get data " + url));
         getQRdata(url);
     }
 

@@ -40,9 +40,10 @@ public partial class ListeningAndReadPanel : Sheet
     {
         var average = mScore.Sum() / mScore.Length;
         var percent = (int)(average * 100);
-        Log.Info($" mScore: {string.Join(' ', mScore)}\nsend :{percent} median: {average}");
+        Log.Info($" mScore: {string.Join(' ', mScore)}");
         Close();
         mScorePanelLetsTry.setScore(100 - percent, percent);
+        Log.Info($"send :{percent} median: {average}");
         resetPage();
     }
 

@@ -85,7 +85,6 @@ public partial class ReadAloudControls : Controller
 
     public void ShowScore(WordHits hits, string? heard)
     {
-        Log.Info($"Score: {hits.Words} // {hits.Hits} Procent: {hits.Ratio}");
         mScoreStarts.Count = ReadAloudScoring.StarsOf(hits);
         mVerdict.Text = Loc.Text(heard is null ? AsrResponse.NoSound : Verdicts[mScoreStarts.Count]);
         mShowsScore = true;

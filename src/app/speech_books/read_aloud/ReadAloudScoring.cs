@@ -7,10 +7,17 @@ public static partial class ReadAloudScoring
 {
     public static int StarsOf(WordHits hits) => hits.Stars(0.05f, 0.2f, 0.55f);
 
-    public static WordHits Sentence(string text, string? heard) => WordHits.Count(WordsOf(text), heard);
+    public static WordHits Sentence(string text, string? heard) => Logged(WordHits.Count(WordsOf(text), heard));
 
     /// <summary>For lines that are labelled "A:" to "F:".</summary>
     public static WordHits Practice(string text, string? heard) => Sentence(SpeakerLabel().Replace(text, ""), heard);
+
+    // The dialogue page logs its own lines instead.
+    static WordHits Logged(WordHits hits)
+    {
+        Log.Info($"Score: {hits.Words} // {hits.Hits} Procent: {hits.Ratio}");
+        return hits;
+    }
 
     // Nobody says a comma or a line break, so a word that kept one could never be hit.
     static string[] WordsOf(string text) =>

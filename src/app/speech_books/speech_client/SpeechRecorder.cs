@@ -82,7 +82,8 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
             return;
         if (SecondsRecorded < shortestSeconds)
         {
-            Log.Info($"is null or to short\n_clipRecord.length: {SecondsRecorded}");
+            Log.Info("is null or to short");
+            Log.Info($"_clipRecord.length: {SecondsRecorded}");
             Cancel();
             return;
         }
