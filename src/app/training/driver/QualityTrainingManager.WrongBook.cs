@@ -27,7 +27,9 @@ public partial class QualityTrainingManager
         mCursorsSeen.Add(questionid);
         var request = Api.Get("get_wrongquestion_tab_TableList",
             ("suid", Api.English), ("userid", ProfileManager.Inctance.getUserID()), ("next_questionid", questionid));
-        SendBehindLoadingScreen(request.LoggedAs("StartWronglist URL: ", "StartWronglist "),
+        var logged = request.LoggedAs("StartWronglist URL: ")
+            .EndsLoggedAs(done: "StartWronglist  Request Finished Successfully!\n");
+        SendBehindLoadingScreen(logged,
             reply => TakeWrongQuestions(reply.IsNull ? null : reply.List<TraningJSONBackend>()));
     }
 
