@@ -53,7 +53,7 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
     {
         Log.Debug($"changeGrade grade: {grade} term: {term}");
         HasFailed &= !HasGradeList;
-        var needsUnits = haveGrade(grade, term) && !TermAt(grade, term)!.haveInit;
+        var needsUnits = TermAt(grade, term) is not { haveInit: true };
         Log.Debug((needsUnits ? "downloadGradeUnits term: " : "We dont need to download data, term:") + term);
         if (needsUnits)
             downloadGradeUnits(grade, term, silince);
@@ -67,6 +67,9 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
         if (TermAt(grade, term) is not { haveInit: false } slot)
         {
             Log.Debug("Dont have grade info");
+            // A grade and semester that the list did not name has nothing to fetch, and the menu says so.
+            if (!haveGrade(grade, term))
+                ShowMenu();
             return;
         }
         mQualityTrainingManager.mMainmenuQualitytraining.ShowLoading();
@@ -82,8 +85,10 @@ public sealed partial class GradeDataContainer(QualityTrainingManager mQualityTr
                 Log.Warning("WARNING GradeUnits EMPTY " + url);
                 return;
             }
-            slot.mUnitTab = [.. reply.List<UnitTabJSON>().Select(record => new UnitTab(record))];
-            Log.Debug($"from cash {reply.IsFromCache} units: {slot.mUnitTab.Length}");
+            var records = reply.List<UnitTabJSON>();
+            slot.mUnitTab = [.. records.Select(record => new UnitTab(record))];
+            if (term == 1)
+                Log.Debug($"from cash {reply.IsFromCache} {records.Count} {slot.mUnitTab.Length}");
             tempd(grade, term);
         }
     }

@@ -163,15 +163,20 @@ public partial class QualityTrainingManager
     IEnumerable<Wait> Build(List<UnitPeriodTest> pages, bool marking, bool fromDevice)
     {
         mSettinguptest = !fromDevice;
+        var hasWaited = false;
         foreach (var (index, data) in pages.Index())
         {
             var page = AddPage(data.questiontype);
             page.Setup(data, lastpage: index == pages.Count - 1, marking);
             page.Reset();
+            // Once the first page's pictures are in, the rest are built without looking at the network.
+            if (hasWaited)
+                continue;
             waitForFirstImageDownload = index == 0 && !fromDevice && !Http.Current.IsIdle;
             Log.Debug(waitForFirstImageDownload ? "stoping forloop, have images" : "donw have image to download");
             if (!waitForFirstImageDownload)
                 continue;
+            hasWaited = true;
             Log.Debug("Waiting for tank to get empty");
             yield return Wait.Until(() => Http.Current.IsIdle);
             Log.Debug("all image download");

@@ -37,7 +37,8 @@ public partial class QualityTrainingManager
             ShowStory(null, kind);
             return;
         }
-        var request = Api.At(QRManger.converttocorrecturl(link))
+        var url = link.Replace("qr_code.html?", "get_qr_code_New?").Replace(Settings.OlderServerAddress, Settings.APIServerAddres);
+        var request = Api.At(url)
             .LoggedAs($"StartSpeak mCurrentGrade: {mCurrentGrade} mCurrentUnit: {mCurrentUnit}url:");
         SendBehindLoadingScreen(request, reply => ShowStory(reply.IsNull ? null : reply.Record<QRJSONData>(), kind));
     }

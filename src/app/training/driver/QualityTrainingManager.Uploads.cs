@@ -78,7 +78,7 @@ public partial class QualityTrainingManager
         var request = Api.Write("answer_tab_alone_New",
             ("userid", record.userid), ("suid", record.suid), ("unid", record.unid), ("peid", record.peid),
             ("correct_or_not", isRight ? 1 : 0), ("quid", $"{record.quid}"), ("type", Upload), ("tag", Api.Coded(record.tag)));
-        SendUpload(request.LoggedAs("URLWrong: ", "Send wrong text"), ended: () =>
+        SendUpload(request.LoggedAs("URLWrong: "), ended: () =>
         {
             if (last)
                 StartRoutine(After(SecondsToSettle, TurnoffmUploadingTestDataToBackend));
@@ -96,13 +96,15 @@ public partial class QualityTrainingManager
         if (corrected is null)
             return;
         var request = Api.Write("wrongquestion_tab_New", ("userid", ProfileManager.Inctance.getUserID()), ("quid", $"{corrected.quid}"));
-        SendUpload(request.LoggedAs("The Answer is correct. close it ", "Send wrong text"));
+        SendUpload(request.LoggedAs(null));
+        Log.Debug("The Answer is correct. close it");
     }
 
+    // Only a success names the step; the other ends read as in any request.
     void SendUpload(Request request, Action? ended = null)
     {
         mUploadsInFlight++;
-        request.Send(always: () =>
+        request.EndsLoggedAs(done: "Send wrong text Request Finished Successfully!\n").Send(always: () =>
         {
             mUploadsInFlight--;
             ended?.Invoke();

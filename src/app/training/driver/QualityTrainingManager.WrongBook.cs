@@ -27,7 +27,9 @@ public partial class QualityTrainingManager
         mCursorsSeen.Add(questionid);
         var request = Api.Get("get_wrongquestion_tab_TableList",
             ("suid", Api.English), ("userid", ProfileManager.Inctance.getUserID()), ("next_questionid", questionid));
-        SendBehindLoadingScreen(request.LoggedAs("StartWronglist URL: ", "StartWronglist "),
+        var logged = request.LoggedAs("StartWronglist URL: ")
+            .EndsLoggedAs(done: "StartWronglist  Request Finished Successfully!\n");
+        SendBehindLoadingScreen(logged,
             reply => TakeWrongQuestions(reply.IsNull ? null : reply.List<TraningJSONBackend>()));
     }
 
@@ -57,8 +59,9 @@ public partial class QualityTrainingManager
             Log.Debug("Start wrong book");
             // A backend that ignores the cursor sends the same part again.
             var held = wrongBookUnitPeriod.unitPeriodTest.SelectMany(page => page.unitPeriodTestData).Select(IdOf).ToHashSet();
-            var unseen = mCurrentTraningJSONBackend.FindAll(row => row.id is null || !held.Contains(row.id));
-            AddRows(wrongBookUnitPeriod, unseen, "Wrong Book");
+            Log.Debug("nr of objket " + mCurrentTraningJSONBackend.Count);
+            mCurrentTraningJSONBackend.FindAll(row => row.id is null || !held.Contains(row.id))
+                .ForEach(row => wrongBookUnitPeriod.AddPeriod(convertJson(row, "Wrong Book")));
             cursor = mCurrentTraningJSONBackend.FirstOrDefault()?.next_questionid ?? "";
             Log.Debug("mCurrentTraningJSONBackend[0])" + cursor);
         }

@@ -115,7 +115,9 @@ public partial class QualityTrainingManager : Controller
 
     public void SetupMenuList(GradeDataContainer.GradeTerm? data)
     {
-        Log.Debug(data?.mUnitTab is null ? "GradeTerm data is null" : "running SetupMenuList");
+        Log.Debug("running SetupMenuList");
+        if (data?.mUnitTab is null)
+            Log.Debug("GradeTerm data is null");
         mMainmenuQualitytraining.ShowUnits(data?.mUnitTab ?? []);
         mABCManager?.ShowUnits();
     }

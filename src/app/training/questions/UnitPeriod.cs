@@ -25,7 +25,7 @@ public sealed partial class UnitPeriod
     /// <summary>Puts the row on the open page of its type and title, or on a new one.</summary>
     public void AddPeriod(TraningJSONData row)
     {
-        var typeText = row.PageInterface_Type = row.PageInterface_Type.Replace('\n', ' ').Trim();
+        var typeText = row.PageInterface_Type = row.PageInterface_Type.Replace('\n', ' ').Trim(' ');
         var type = TypeNamed(typeText);
         if (type == Questiontype.Size)
         {
@@ -33,8 +33,12 @@ public sealed partial class UnitPeriod
                 Log.Warning($"UnitPeriod: cant find Question_type: {typeText} org {row.Question_type}");
             return;
         }
-        var page = unitPeriodTest.FindLast(page => page.questiontype == type && page.Question_type == row.Question_type);
-        if (page is null || IsFull(page))
+        // Each full page of the type and title on the way says so; only the last can have room.
+        UnitPeriodTest? page = null;
+        var sameKind = unitPeriodTest.Where(other => other.questiontype == type && other.Question_type == row.Question_type);
+        foreach (var candidate in sameKind)
+            page = IsFull(candidate) ? null : candidate;
+        if (page is null)
             unitPeriodTest.Add(page = new UnitPeriodTest { questiontype = type });
         page.AddTest(row);
         name = row.PeriodORTest;
