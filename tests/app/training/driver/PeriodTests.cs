@@ -99,11 +99,13 @@ public class PeriodTests
         Assert.True(app.Training.QuestionAudio.IsPaused);
         app.Tap(app.Page<ExercisePage>().Frame.mReplay);
         Assert.True(app.Training.QuestionAudio.IsPlaying);
+        // Only the preload that finds the address not yet held lists it, so it has to land before the page shows it.
+        app.WaitUntil(() => app.Training.mImageListNotfound.EndsWith("nosuch.jpg"));
 
         app.GoOn();
         Assert.EndsWith(rows[1].audioaddress, Assert.Single(played, sound => !sound.IsOver).Name);
         Assert.Same(QualityTrainingManager.mErrorImage, app.Page<SingleChoicePage>().Body.Options.mToggels[2].mImage.Picture);
-        Assert.EndsWith("nosuch.jpg", app.Training.mImageListNotfound);
+        Assert.Single(app.Training.mImageListNotfound.Split('\n'), line => line.EndsWith("nosuch.jpg"));
         Assert.NotSame(app.Training.getSprite("unicorn"), app.Training.getSprite("cat"));
         app.LeaveRun();
         Assert.All(played, sound => Assert.True(sound.IsOver));
