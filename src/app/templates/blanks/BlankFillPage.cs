@@ -22,9 +22,6 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
     /// <summary>How many options the template has places for.</summary>
     protected virtual int OptionPlaces => MostOptions;
 
-    /// <summary>How many of those places are offered even when their option has no text.</summary>
-    protected virtual int OptionsAlwaysOffered => OptionPlaces;
-
     protected sealed override int QuestionsPerScreen => mShortAnswerStyle ? 1 : WholePage;
 
     /// <summary>A text is one exercise: where all questions share it, the first one explains it.</summary>
@@ -77,7 +74,7 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
     {
         var (texts, needed) = (CurrentQuestion.Options, Blanks.RightOptions);
         var options = Option.Lettered(texts.Take(Math.Max(OptionPlaces, needed.Max() + 1)));
-        return [.. options.Select((option, index) =>
-            option with { IsOffered = index < OptionsAlwaysOffered || texts[index] != "" || needed.Contains(index) })];
+        // A place without a text would be an empty box that fills a blank with nothing.
+        return [.. options.Select((option, index) => option with { IsOffered = texts[index] != "" || needed.Contains(index) })];
     }
 }

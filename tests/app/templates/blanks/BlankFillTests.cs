@@ -48,9 +48,9 @@ public sealed class BlankFillTests : IDisposable
     [InlineData(Numbered, "A,B,A", "ABC", "ABA", "+++")]
     [InlineData(Numbered, "A,B,C,D,E,F,G,Z", "ABCDEFG", "ABCDEFGA", "+++++++x")]
     [InlineData(Sentences, "AAB", "ABCDEFG", "AA", "+")]
-    [InlineData(OnePicture, "B", "ABCDE", "B", "+", "AB")]
-    [InlineData(TwoPictures, "B", "ABCDEF", "B", "+", "AB")]
-    [InlineData(Sentences, "B", "ABCDEFG", "B", "+", "AB")]
+    [InlineData(OnePicture, "B", "AB", "B", "+", "AB")]
+    [InlineData(TwoPictures, "D", "ABD", "D", "+", "AB")]
+    [InlineData(Sentences, "B", "AB", "B", "+", "AB")]
     public void The_keys_decide_the_blanks_the_options_and_the_report(
         Kind type, string keys, string offered, string taps, string report, string withText = "ABCDEFG")
     {
