@@ -62,18 +62,28 @@ static class WindowCommand
     static int CannotStart(Window window, DesktopOptions options, string reason)
     {
         Tell(window, options, reason);
+        WhileOpen(window, close => Dispatcher.UIThread.Post(close), closed =>
+        {
+            window.Show();
+            Dispatcher.UIThread.MainLoop(closed);
+        });
+        return CannotStartCode;
+    }
+
+    /// <summary>Runs the toolkit until the window closes; an interrupt or a termination closes it, as the user would.</summary>
+    /// <param name="post">Hands the closing to the thread of the window.</param>
+    static void WhileOpen(Window window, Action<Action> post, Action<CancellationToken> run)
+    {
         using var closed = new CancellationTokenSource();
         window.Closed += (_, _) => closed.Cancel();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
-        window.Show();
-        Dispatcher.UIThread.MainLoop(closed.Token);
-        return CannotStartCode;
+        run(closed.Token);
 
         void CloseWindow(PosixSignalContext signal)
         {
             signal.Cancel = true;
-            Dispatcher.UIThread.Post(window.Close);
+            post(window.Close);
         }
     }
 
@@ -165,32 +175,24 @@ static class WindowCommand
     }
 
     static void RunUntilClosed(
-        Window window, FrameLoop loop, DesktopOptions options, OwnServer? server, TaskCompletionSource firstFrame)
-    {
-        using var closed = new CancellationTokenSource();
-        window.Closed += (_, _) => closed.Cancel();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseWindow);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
-        Dispatcher.UIThread.UnhandledException += (_, fault) =>
+        Window window, FrameLoop loop, DesktopOptions options, OwnServer? server, TaskCompletionSource firstFrame) =>
+        WhileOpen(window, loop.Post, closed =>
         {
-            loop.OnFault(fault.Exception);
-            fault.Handled = true;
-        };
+            Dispatcher.UIThread.UnhandledException += (_, fault) =>
+            {
+                loop.OnFault(fault.Exception);
+                fault.Handled = true;
+            };
 
-        window.Show();
-        var drawn = ElementComposition.GetElementVisual(window)!.Compositor.RequestCompositionBatchCommitAsync().Rendered;
-        Task.WhenAny(drawn, Task.Delay(FirstFrameLimit)).ContinueWith(_ => firstFrame.TrySetResult());
-        firstFrame.Task.ContinueWith(_ => Dispatcher.UIThread.Post(() => FinishStart(window, options, server), DispatcherPriority.Background));
-        // A fault in an input handler unwinds the toolkit's loop, which is then entered again.
-        while (!closed.IsCancellationRequested)
-            loop.Guard(() => Dispatcher.UIThread.MainLoop(closed.Token));
-
-        void CloseWindow(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            loop.Post(window.Close);
-        }
-    }
+            window.Show();
+            var drawn = ElementComposition.GetElementVisual(window)!.Compositor.RequestCompositionBatchCommitAsync().Rendered;
+            Task.WhenAny(drawn, Task.Delay(FirstFrameLimit)).ContinueWith(_ => firstFrame.TrySetResult());
+            firstFrame.Task.ContinueWith(_ =>
+                Dispatcher.UIThread.Post(() => FinishStart(window, options, server), DispatcherPriority.Background));
+            // A fault in an input handler unwinds the toolkit's loop, which is then entered again.
+            while (!closed.IsCancellationRequested)
+                loop.Guard(() => Dispatcher.UIThread.MainLoop(closed));
+        });
 
     /// <summary>The log and the local server, unless an API address is set.</summary>
     sealed class Services : IDisposable
