@@ -45,6 +45,9 @@ public sealed class Request(HttpRequest http)
     public Request EndsLoggedAs(string? done = null, string? error = null) =>
         With(() => (mDoneLead, mErrorLead) = (done ?? mDoneLead, error ?? mErrorLead));
 
+    /// <summary>Names the step in the line of a success alone; its other ends read as in any request.</summary>
+    public Request NamingStepOnSuccess(string step) => EndsLoggedAs(done: SuccessLead(step + " "));
+
     /// <summary>Logs an error end at the error level, for the picture downloads, rather than as information.</summary>
     public Request ErrorsLoggedAsErrors() => With(() => mErrorIsError = true);
 
@@ -137,7 +140,7 @@ public sealed class Request(HttpRequest http)
         {
             case RequestState.Finished when reply.IsSuccess:
                 Action<string> done = mDoneIsDebug ? Log.Debug : Log.Info;
-                done((mDoneLead ?? $"{mStep}Request Finished Successfully!\n") + Secrets.Loggable(http.Url, reply));
+                done((mDoneLead ?? SuccessLead(mStep)) + Secrets.Loggable(http.Url, reply));
                 break;
             case RequestState.Finished:
                 Log.Warning($"{mStep}Request finished Successfully, but the server sent an error. " +
@@ -164,6 +167,8 @@ public sealed class Request(HttpRequest http)
         RequestState.TimedOut => "Processing the request Timed Out!",
         _ => "Request " + ErrorDetail(reply),
     };
+
+    static string SuccessLead(string step) => $"{step}Request Finished Successfully!\n";
 
     static string ErrorDetail(HttpReply reply) => "Finished with Error! "
         + (reply.Error is { } error ? Secrets.Mask($"{error.Message}\n{error.StackTrace}") : "No Exception");

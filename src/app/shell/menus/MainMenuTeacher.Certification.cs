@@ -27,7 +27,7 @@ public partial class MainMenuTeacher
         if (mCurrentTeacherMode != TeacherMode.VERFICATIONINPROGRESS)
             return;
         Api.Get("get_teacher_tab_New", ("username", LoginManager.Teacher?.account ?? Settings.TestTeacherAccount))
-            .LoggedAs("urlstring: ").EndsLoggedAs(done: "Cheek VErificatoin Request Finished Successfully!\n")
+            .LoggedAs("urlstring: ").NamingStepOnSuccess("Cheek VErificatoin")
             .Send(reply => ReadCertification((TeacherMode)reply.Record<ProfileData.ProfileTeacherJSONData>().certification));
     }
 

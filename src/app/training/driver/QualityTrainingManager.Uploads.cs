@@ -104,7 +104,7 @@ public partial class QualityTrainingManager
     void SendUpload(Request request, Action? ended = null)
     {
         mUploadsInFlight++;
-        request.EndsLoggedAs(done: "Send wrong text Request Finished Successfully!\n").Send(always: () =>
+        request.NamingStepOnSuccess("Send wrong text").Send(always: () =>
         {
             mUploadsInFlight--;
             ended?.Invoke();

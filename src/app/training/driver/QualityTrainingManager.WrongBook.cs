@@ -28,7 +28,7 @@ public partial class QualityTrainingManager
         var request = Api.Get("get_wrongquestion_tab_TableList",
             ("suid", Api.English), ("userid", ProfileManager.Inctance.getUserID()), ("next_questionid", questionid));
         var logged = request.LoggedAs("StartWronglist URL: ")
-            .EndsLoggedAs(done: "StartWronglist  Request Finished Successfully!\n");
+            .NamingStepOnSuccess("StartWronglist ");
         SendBehindLoadingScreen(logged,
             reply => TakeWrongQuestions(reply.IsNull ? null : reply.List<TraningJSONBackend>()));
     }
