@@ -21,7 +21,8 @@ public sealed class LevelMeter(double mSmoothTimeMicLoudness = 0.06, double mMin
             return 0;
         if (loudness > mMaxMicLoudness)
             mMaxMicLoudness = loudness;
-        else if (loudness < mMaxMicLoudness / 2 && mMaxMicLoudness / 2 > mMinMicLoudness)
+        // Half the peak is then above the floor too, since the loudness is.
+        else if (loudness < mMaxMicLoudness / 2)
             mMaxMicLoudness *= PeakDecay;
         return loudness / mMaxMicLoudness is > SmallestLevel and var level ? level : 0;
     }
