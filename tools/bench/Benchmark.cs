@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tarnwick.Bench;
 
@@ -45,10 +46,11 @@ sealed class Benchmark(string folder)
         }
     }
 
+    /// <summary>Not a number when there are no values, as when a busy computer drew no frame during an activity.</summary>
     public static double Percentile(IEnumerable<double> values, double percent)
     {
         var ordered = values.Order().ToArray();
-        return ordered[(int)Math.Ceiling(ordered.Length * percent / 100) - 1];
+        return ordered.Length == 0 ? double.NaN : ordered[(int)Math.Ceiling(ordered.Length * percent / 100) - 1];
     }
 
     void Measure(Func<string, bool> isWanted)
@@ -160,5 +162,5 @@ sealed class Benchmark(string folder)
 
     void Save(string report) => File.WriteAllText(report, JsonSerializer.Serialize(
         Targets.ToDictionary(target => target.Key, target => Math.Round(Median(target.Key), 2)),
-        new JsonSerializerOptions { WriteIndented = true }) + "\n");
+        new JsonSerializerOptions { WriteIndented = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals }) + "\n");
 }
