@@ -1,3 +1,7 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.VisualTree;
+
 namespace Tarnwick.Tests;
 
 /// <summary>Whole lessons of the demo course, played by taps with nothing standing in for the server.</summary>
@@ -65,6 +69,8 @@ public class TrainingJourneyTests
         app.OpenLesson("三年级", "下册", unit, exam);
         app.Advance(3);
         app.AssertSees(exam, "00:03");
+        AssertWholeBetweenItsNeighbours(app.Training.mTopBar.mTitle, app.Training.mTestTimerText);
+        app.Screenshot("training_journey/exam");
         app.PlayRun(right: false);
         var card = app.Training.mReportCardManager;
         Assert.Equal(0, card.mScore);
@@ -153,6 +159,17 @@ public class TrainingJourneyTests
         app.Back();
         if (app.Sees("继续做题"))
             app.Tap("退出");
+    }
+
+    // A lesson's name is the course's own words, which are read whole: made smaller to fit the bar rather than cut.
+    static void AssertWholeBetweenItsNeighbours(TextBlock title, Control rightNeighbour)
+    {
+        Assert.DoesNotContain(title.TextLayout.TextLines, line => line.HasCollapsed);
+        var bar = title.FindAncestorOfType<TopBar>()!;
+        var drawn = new Rect(title.Bounds.Size).TransformToAABB(title.TransformToVisual(bar)!.Value);
+        var neighbour = rightNeighbour.Bounds.TransformToAABB(rightNeighbour.GetVisualParent()!.TransformToVisual(bar)!.Value);
+        Assert.InRange(drawn.Left, bar.BackButton.Bounds.Right, drawn.Right);
+        Assert.InRange(drawn.Right, drawn.Left, neighbour.Left);
     }
 
     static int? IdOf(ReportCardData.ReportTestData entry) => entry.unitPeriodTestData.mUnitPeriodTestDataJSON!.quid;
