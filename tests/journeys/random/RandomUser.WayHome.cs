@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Avalonia.LogicalTree;
 
 namespace Tarnwick.Tests;
 
@@ -36,9 +37,14 @@ sealed partial class RandomUser
         Note($"Esc from {left?.GetType().Name ?? "a main panel"}");
         mApp.Back();
         // A screen may ask before it is left, and another Esc would mean "stay".
-        if (left is { IsShown: true } && FrontCover != left && FrontCover is MessageDialog question)
-            mApp.Tap(question.ConfirmButton);
+        if (left is { IsShown: true } && FrontCover != left && FrontCover is Dialog question && LeaveButtonOf(question) is { } leave)
+            mApp.Tap(leave);
     }
+
+    // A run's question offers leaving beside the blue button, which stays.
+    static Button? LeaveButtonOf(Dialog question) => question is MessageDialog message
+        ? message.ConfirmButton
+        : question.GetLogicalDescendants().OfType<Button>().FirstOrDefault(button => Equals(button.Content, Loc.Text("退出")));
 
     void AssertAtRest()
     {
