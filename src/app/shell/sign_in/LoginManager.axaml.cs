@@ -7,6 +7,7 @@ public partial class LoginManager : Controller
 {
     ScreenLoad? asyncOperation;
     HiddenParts? mHiddenParts;
+    UserAgreementPopup? mAgreement;
 
     public LoginManager()
     {
@@ -18,7 +19,8 @@ public partial class LoginManager : Controller
         mDeepLinkListener.urlOpenedEvent += new Deeplinks(this).OnDeepLinkURLOpened;
     }
 
-    internal UserAgreementPopup mUserAgreementPopup => Hidden.Agreement;
+    // A first start shows it over the first frame, so it is built without the forms.
+    internal UserAgreementPopup mUserAgreementPopup => mAgreement ?? BuildAgreement();
 
     internal RegistrationForm mRegistration => Hidden.Registration;
 
@@ -105,13 +107,22 @@ public partial class LoginManager : Controller
 
     protected override void Start() => StartRoutine(LoadMainMenus());
 
+    UserAgreementPopup BuildAgreement()
+    {
+        mAgreement = new UserAgreementPopup();
+        mAgreement.Accepted += btnAppriveUserAgreement;
+        mRoot.Children.Add(mAgreement);
+        return mAgreement;
+    }
+
     HiddenParts BuildHiddenParts()
     {
-        var parts = new HiddenParts(new(), new(), new(), new(),
+        var parts = new HiddenParts(new(), new(), new(),
             new() { Message = Loc.Text("Login/请输入手机号和密码") }, new() { Picture = Art.Named("warning") }, new());
-        parts.Agreement.Accepted += btnAppriveUserAgreement;
-        mRoot.Children.AddRange([parts.Registration, parts.PasswordReset, parts.CarrierSignUp, parts.Agreement,
-            parts.WrongUserOrPassword, parts.Error, parts.Loading]);
+        // The forms lie under the agreement, the messages and the loading screen over it.
+        mRoot.Children.InsertRange(mRoot.Children.IndexOf(mUserAgreementPopup),
+            [parts.Registration, parts.PasswordReset, parts.CarrierSignUp]);
+        mRoot.Children.AddRange([parts.WrongUserOrPassword, parts.Error, parts.Loading]);
         mHiddenParts = parts;
         WireForms();
         return parts;
@@ -147,7 +158,6 @@ public partial class LoginManager : Controller
         RegistrationForm Registration,
         PasswordResetForm PasswordReset,
         CarrierSignUpForm CarrierSignUp,
-        UserAgreementPopup Agreement,
         MessageDialog WrongUserOrPassword,
         MessageDialog Error,
         LoadingOverlay Loading)

@@ -1,9 +1,40 @@
+using Avalonia.Controls;
 using Avalonia.Input;
+using Avalonia.LogicalTree;
+using Microsoft.Extensions.Configuration;
 
 namespace Tarnwick.Tests;
 
 public class SignInTests
 {
+    // As the window takes its first step before it is shown: the agreement is over the first frame, the forms are not.
+    [AvaloniaFact]
+    public void A_first_start_builds_the_agreement_for_the_first_frame_and_the_account_forms_after_it()
+    {
+        using var server = new TestServer();
+        using var data = new TempFolder();
+        var loop = Stepping.NewLoop();
+        _ = new FakeDevices(data.Path);
+        var settings = new ConfigurationBuilder().AddInMemoryCollection(
+            new Dictionary<string, string?> { ["api"] = server.ApiBase, ["data"] = data.Path, ["lang"] = "zh" }).Build();
+        var window = new Window { Width = 540, Height = 960 };
+        using (new AppRun(window, settings))
+        {
+            loop.NextFrame();
+            var login = Stage.Current.Screens.Find<LoginManager>()!;
+            Assert.True(login.mUserAgreementPopup.IsVisible);
+            Assert.Empty(login.GetLogicalDescendants().OfType<RegistrationForm>());
+
+            window.Show();
+            loop.NextFrame();
+            var children = login.mRoot.Children;
+            Assert.Single(children.OfType<RegistrationForm>());
+            Assert.InRange(children.IndexOf(login.mUserAgreementPopup),
+                children.IndexOf(login.mRegistration) + 1, children.IndexOf(children.OfType<MessageDialog>().First()) - 1);
+        }
+        window.Close();
+    }
+
     [AvaloniaTheory]
     [InlineData("zh")]
     [InlineData("en")]
