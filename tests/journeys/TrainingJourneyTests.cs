@@ -1,4 +1,3 @@
-using Avalonia;
 using Avalonia.Controls;
 using Avalonia.VisualTree;
 
@@ -164,10 +163,9 @@ public class TrainingJourneyTests
     // A lesson's name is the course's own words, which are read whole: made smaller to fit the bar rather than cut.
     static void AssertWholeBetweenItsNeighbours(TextBlock title, Control rightNeighbour)
     {
-        Assert.DoesNotContain(title.TextLayout.TextLines, line => line.HasCollapsed);
+        Assert.False(Survey.IsCut(title));
         var bar = title.FindAncestorOfType<TopBar>()!;
-        var drawn = new Rect(title.Bounds.Size).TransformToAABB(title.TransformToVisual(bar)!.Value);
-        var neighbour = rightNeighbour.Bounds.TransformToAABB(rightNeighbour.GetVisualParent()!.TransformToVisual(bar)!.Value);
+        var (drawn, neighbour) = (Survey.BoundsIn(bar, title), Survey.BoundsIn(bar, rightNeighbour));
         Assert.InRange(drawn.Left, bar.BackButton.Bounds.Right, drawn.Right);
         Assert.InRange(drawn.Right, drawn.Left, neighbour.Left);
     }

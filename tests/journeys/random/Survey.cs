@@ -69,7 +69,7 @@ sealed class Survey
     static bool IsSmall(Rect bounds) => Math.Min(bounds.Width, bounds.Height) < SmallestTarget - 0.5;
 
     // An ellipsis is meant for what users wrote, never for the app's own words.
-    static bool IsCut(TextBlock label)
+    internal static bool IsCut(TextBlock label)
     {
         var (text, room) = (label.TextLayout, label.Bounds.Deflate(label.Padding));
         return text.Width > room.Width + Slack || text.Height > room.Height + Slack
@@ -87,6 +87,6 @@ sealed class Survey
             ScrollContentPresenter { CanHorizontallyScroll: false } page
         && BoundsIn(page, label).Right > page.Bounds.Width + Slack;
 
-    static Rect BoundsIn(Visual box, Visual inner) =>
+    internal static Rect BoundsIn(Visual box, Visual inner) =>
         new Rect(inner.Bounds.Size).TransformToAABB(inner.TransformToVisual(box)!.Value);
 }

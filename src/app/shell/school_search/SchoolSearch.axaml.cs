@@ -56,7 +56,7 @@ public partial class SchoolSearch : Sheet
 
     // A word whose search has failed is forgotten, so that the button can send it again.
     public void DownlaodSchoolList(string word) => SearchRequest(Api.Coded(word))
-        .EndsLoggedAs(done: "downloadSchoolList Finished Successfully!: ").SayingFailure().Send(
+        .EndsLoggedAs(done: SchoolListManager.ListFinished).SayingFailure().Send(
         reply =>
         {
             if (!reply.IsNull && word == mLastSearchWord)

@@ -95,7 +95,7 @@ public sealed class SchoolListDownloader : Controller
             Log.Debug($"Added LoadSchool : {index} - {school.name}");
         }
         if (records.Count > 0)
-            Log.Debug("downloadSchoolList Finished Successfully!: " + reply.Loggable);
+            Log.Debug(SchoolListManager.ListFinished + reply.Loggable);
     }
 
     // A failure is handed over too, once the HTTP client is idle, so that the download ends.

@@ -3,6 +3,9 @@ namespace Tarnwick.Shell;
 // Filling the cache from the backend.
 public sealed partial class SchoolListManager
 {
+    /// <summary>How a school list's success opens in the log, whichever request fetched it.</summary>
+    internal const string ListFinished = "downloadSchoolList Finished Successfully!: ";
+
     /// <summary>Adds the school to the cache, again if it is there already.</summary>
     public static void DownloadSchoolInformation(string schoolId) => SchoolRequest(schoolId)
         .Send(reply => AddSchools(reply, "Added DownloadSchoolInformation : ", "DownloadSchoolInformation NULL"));
@@ -12,7 +15,7 @@ public sealed partial class SchoolListManager
 
     /// <summary>Only logs what the backend finds.</summary>
     public void SearchSchool(string name) => SearchRequest(Api.Coded(name)).Send(reply =>
-        Log.Debug(reply.Is("null") ? "we have null" : "downloadSchoolList Finished Successfully!: " + reply.Loggable));
+        Log.Debug(reply.Is("null") ? "we have null" : ListFinished + reply.Loggable));
 
     /// <param name="failed">Given by the school downloader only.</param>
     /// <param name="answered">Gets each grade whose class reply has been read.</param>
@@ -68,7 +71,7 @@ public sealed partial class SchoolListManager
     /// </param>
     static void AddSchools(Reply reply, string addedLine, string? nullLine = null)
     {
-        var finished = "downloadSchoolList Finished Successfully!: " + reply.Loggable;
+        var finished = ListFinished + reply.Loggable;
         if (nullLine is null)
             Log.Debug(finished);
         if (reply.IsNull)

@@ -3,7 +3,9 @@ namespace Tarnwick.SpeechBooks;
 /// <summary>Checks a scanned link, asks the backend what it stands for and opens that.</summary>
 public partial class QRManger : Controller
 {
-    const string ContentRequest = "get_qr_code_New";
+    /// <summary>The page that a printed code links to, and the backend request that stands for it.</summary>
+    internal const string PrintedPage = "qr_code.html";
+    internal const string ContentRequest = "get_qr_code_New";
     const string DefaultBookId = "168";
 
     public QRManger() => InitializeComponent();
@@ -30,7 +32,7 @@ public partial class QRManger : Controller
 
     /// <summary>The backend request that a printed link stands for.</summary>
     public static string converttocorrecturl(string text) =>
-        mLookForURL.Aggregate(text.Trim().Replace("qr_code.html", ContentRequest), (url, part) => url.Replace(part, mRooturl));
+        mLookForURL.Aggregate(text.Trim().Replace(PrintedPage, ContentRequest), (url, part) => url.Replace(part, mRooturl));
 
     void StartAnalysData(string link)
     {

@@ -18,7 +18,7 @@ public partial class QualityTrainingManager
         static SpeakUrlData OfBook(string book) => new([.. Enumerable.Range(1, MostUnits)
             .Select(unit => new SpeakUrlUnitData([Link($"story-{book}-{unit}"), Link($"cartoon-{book}-{unit}")]))]);
 
-        static string Link(string id) => $"{Settings.OlderServerAddress}qr_code.html?id={id}";
+        static string Link(string id) => $"{Settings.OlderServerAddress}{QRManger.PrintedPage}?id={id}";
     }
 
     SpeakUrlData[] mSpeakUrlData => field ??= SpeakUrlData.Printed(0, 'A');
@@ -37,7 +37,7 @@ public partial class QualityTrainingManager
             ShowStory(null, kind);
             return;
         }
-        var url = link.Replace("qr_code.html?", "get_qr_code_New?").Replace(Settings.OlderServerAddress, Settings.APIServerAddres);
+        var url = link.Replace($"{QRManger.PrintedPage}?", $"{QRManger.ContentRequest}?").Replace(Settings.OlderServerAddress, Settings.APIServerAddres);
         var request = Api.At(url)
             .LoggedAs($"StartSpeak mCurrentGrade: {mCurrentGrade} mCurrentUnit: {mCurrentUnit}url:");
         SendBehindLoadingScreen(request, reply => ShowStory(reply.IsNull ? null : reply.Record<QRJSONData>(), kind));
