@@ -15,6 +15,12 @@ public sealed class PictureCache
 
     public bool ShowOutput { get; set; } = true;
 
+    /// <summary>
+    /// False leaves out the lines of hits, of requests sent and of pictures stored as they came; the exercise pictures
+    /// log only what went wrong or arrived twice.
+    /// </summary>
+    public bool LogsEveryStep { get; init; } = true;
+
     public static string UrlOf(string name) =>
         Settings.CDNServerAddres + name.Replace(" ", "").Replace("\n", "").Replace("\r", "");
 
@@ -53,13 +59,13 @@ public sealed class PictureCache
         var isAvatar = purpose == Purpose.AvatarImageDownloaded;
         if (mTextureCash.TryGetValue(url, out var cached))
         {
-            if (!isAvatar)
+            if (!isAvatar && LogsEveryStep)
                 Log.Debug("WE have buffer for :" + url);
             deliver(cached);
             return;
         }
         Api.At(url).Cached().AsPicture().WithPriority((int)purpose).WithTag(widget)
-            .LoggedAs(isAvatar ? null : "We dont have buffer for :").ErrorsLoggedAsErrors().Send(
+            .LoggedAs(isAvatar || !LogsEveryStep ? null : "We dont have buffer for :").ErrorsLoggedAsErrors().Send(
             reply => deliver(Keep(url, reply.Picture, fallback, purpose, missing)),
             failed: reply =>
             {
@@ -97,8 +103,9 @@ public sealed class PictureCache
                 (true, true) => ": Cant download image Adding cash:",
                 (true, false) => ":Cant download image - Cant add cash:",
             };
+        var isRoutine = !isMissing && (isAdded || purpose != Purpose.ImagePreloadDownloaded);
         // A missing preload is worth a line even when the cache keeps quiet.
-        if (ShowOutput || (isMissing && isAdded && purpose == Purpose.ImagePreloadDownloaded))
+        if ((ShowOutput || (isMissing && isAdded && purpose == Purpose.ImagePreloadDownloaded)) && (LogsEveryStep || !isRoutine))
             Log.Debug(line + url);
         return mTextureCash[url];
     }

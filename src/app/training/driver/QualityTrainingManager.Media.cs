@@ -3,7 +3,7 @@ namespace Tarnwick.Training;
 // The pictures and sounds of all pages.
 public partial class QualityTrainingManager
 {
-    readonly PictureCache mTextureCash = new();
+    readonly PictureCache mTextureCash = new() { LogsEveryStep = false };
     readonly Dictionary<string, Lazy<Bitmap>> mSpritAtlasDictionary = [];
     readonly Dictionary<string, AudioClip> mAudioDictionary = [];
     readonly AudioSource mAudioSource = new();

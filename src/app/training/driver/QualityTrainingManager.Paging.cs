@@ -16,7 +16,10 @@ public partial class QualityTrainingManager
         if (mCurrenttestpage + 1 < Pages.Count)
             TurnTo(mCurrenttestpage + 1);
         else
+        {
             CloseRun();
+            setupTestGUI(TestTypeSetup.Reset);
+        }
     }
 
     public void PreviousPageTest()

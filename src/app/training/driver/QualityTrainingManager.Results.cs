@@ -48,13 +48,14 @@ public partial class QualityTrainingManager
 
     public void exitTestCleanup(BasicTestType type)
     {
-        Log.Debug("Exit " + type);
+        setupTestGUI(TestTypeSetup.Reset);
         stopAudio();
         if (type == BasicTestType.Period)
         {
             UploadSubmittedPeriod();
             AnalyticsManager.SendQuitTestWithEvent("Basic Training Quit", EventKey(mCurrentPeriod), "");
         }
+        Log.Debug("Exit " + type);
         CloseRun();
         if (mReportCardManager.mSetuped)
             mReportCardManager.closeDown();
@@ -114,7 +115,6 @@ public partial class QualityTrainingManager
     /// <summary>The menu from which the run was started is there again.</summary>
     void CloseRun()
     {
-        setupTestGUI(TestTypeSetup.Reset);
         HideCurrentPage();
         mExerciseScreen.Close();
     }

@@ -67,7 +67,8 @@ public partial class QualityTrainingManager
         }
         if (cursor != "" && !mCursorsSeen.Contains(cursor))
             collectWrongList(cursor);
-        else if (wrongBookUnitPeriod.unitPeriodTest.Count > 0)
+        // Rows that make no page end on the no-data panel, like any run; only a book without rows is empty.
+        else if (wrongBookUnitPeriod.unitPeriodTest.Count > 0 || mCurrentTraningJSONBackend is { Count: > 0 })
             startTestTemp(wrongBookUnitPeriod);
         else
             ShowNoWrongBook();

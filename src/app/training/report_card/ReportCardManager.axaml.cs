@@ -91,7 +91,6 @@ public partial class ReportCardManager : Sheet
 
     void ShowScore()
     {
-        Log.Debug($"Score {mScore} of {mTotalScor}");
         var test = mReportCardData.FirstOrDefault()?.mUnitPeriodTest.PeriodORTest ?? "";
         mMainScore.Show(test, mScore);
         mResultScore.Show(test, mScore);

@@ -90,4 +90,15 @@ public class WrongBookTests
         Assert.Equal(2, app.Answers.Count);
         Assert.Same(app.Training.mExerciseScreen, Stage.Current.FrontCover);
     }
+
+    [AvaloniaFact]
+    public void A_book_whose_rows_make_no_page_shows_the_no_data_panel_and_not_an_empty_book()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Network.Answer("next_questionid=--", Json.Write(new[] { new TraningJSONBackend { pageInterface_type = "Size" } }));
+        app.Tap("训练");
+        app.OpenWrongBook();
+        Assert.Contains(app.Texts, text => text.EndsWith("\nType: Test1"));
+        Assert.False(app.Sees("现在没有错题。"));
+    }
 }
