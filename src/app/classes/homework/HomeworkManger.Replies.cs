@@ -42,7 +42,7 @@ public partial class HomeworkManger
 
     void setupHomeworkData(HomeworkMonthBtn day)
     {
-        if (demomode && LoginManager.IsVisitor && day.homeworkMessages.TrueForAll(reply => reply.IsClassmates))
+        if (demomode && LoginManager.IsVisitor && day.homeworkMessages.Count == 0)
             day.homeworkMessages.AddRange(DemoReplies.demoMessages());
         if (day.todaysHomework != "")
             Log.Debug("!string latestinformation " + day.todaysHomework);
