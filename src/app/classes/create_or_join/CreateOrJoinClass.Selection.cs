@@ -73,7 +73,8 @@ public partial class CreateOrJoinClass : IPickerForm
     public void settSchoolList()
     {
         mSchoolText.Text = mGradeText.Text = mClassText.Text = "";
-        settSchool(SchoolName, reset: false);
+        if (School is not null)
+            settSchool(SchoolName, reset: false);
         settGrade(GradeName, reset: false);
         settClass(ClassName);
     }

@@ -9,7 +9,7 @@ public partial class HomeworkManger
 
     public void SettInfoText(string text, InfoTextType list)
     {
-        if (list == InfoTextType.LatestInfo)
+        if (list == InfoTextType.LatestInfo && text != "")
             Log.Debug("tEXT:" + text);
         var items = HomeworkListText.Parse(text);
         CardOf(list).ShowItems(items, (item, nr) => new HomeworkTopInfoProfile().Init(item, this, list, nr));

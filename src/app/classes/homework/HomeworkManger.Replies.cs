@@ -21,9 +21,12 @@ public partial class HomeworkManger
         Log.Debug("addTextMessage");
         ShowOwnReply(HomeworkMessages.Own(text));
         if (LoginManager.IsVisitor)
+        {
             mCommentToHomework.Finish();
-        else
-            UploadMessages(mOpenDay!, text, null, failed: Notice.SayNetworkError);
+            return;
+        }
+        Log.Debug("Time to uploade UploadMessages");
+        UploadMessages(mOpenDay!, text, null, failed: Notice.SayNetworkError);
     }
 
     public void removeMessges(HomeworkMessages reply)
@@ -42,7 +45,7 @@ public partial class HomeworkManger
 
     void setupHomeworkData(HomeworkMonthBtn day)
     {
-        if (demomode && LoginManager.IsVisitor && day.homeworkMessages.TrueForAll(reply => reply.IsClassmates))
+        if (demomode && LoginManager.IsVisitor && day.homeworkMessages.Count == 0)
             day.homeworkMessages.AddRange(DemoReplies.demoMessages());
         if (day.todaysHomework != "")
             Log.Debug("!string latestinformation " + day.todaysHomework);
@@ -69,7 +72,6 @@ public partial class HomeworkManger
 
     void UploadMessages(OpenDay day, string text, byte[]? ogg, Action failed)
     {
-        Log.Debug("Time to uploade UploadMessages");
         day.Upload(text, ogg).LoggedAs(ogg is null ? $"SEnd text messges: {text}\nurl" : "urlstring: ").Holding(mLoadingScreen)
             .Send(Delivered, Undelivered, always: preperTodaysHomework);
 

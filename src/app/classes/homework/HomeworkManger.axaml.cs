@@ -92,10 +92,10 @@ public partial class HomeworkManger : Sheet
 
     void Take(OpenDay day, InfoTextType list, List<HomeworkJSONData> records, bool listed)
     {
-        Log.Debug("nr of objket homworkdata " + records.Count);
         if (listed && list == InfoTextType.TodaysHomework)
             Log.Debug("Settign upp contentstyle");
         day.Button.setupFromJson(records, list);
+        SettInfoText(day.Button.TextOf(list), list);
         if (listed && list == InfoTextType.LatestInfo)
         {
             var content = day.Button.latestinformation;
@@ -103,8 +103,7 @@ public partial class HomeworkManger : Sheet
             Log.Debug("homeworkid: " + day.Button.homeworkNotificationid);
             Log.Debug(" content " + content);
         }
-        SettInfoText(day.Button.TextOf(list), list);
-        if (list == InfoTextType.TodaysHomework && records.Count > 0)
+        if (listed && list == InfoTextType.TodaysHomework)
             setupHomeworkData(day.Button);
         else if (list == InfoTextType.TodaysHomework && !LoginManager.IsVisitor)
         {
@@ -113,6 +112,8 @@ public partial class HomeworkManger : Sheet
             if (mBottomButtonNoClassPanel.IsVisible)
                 Log.Debug("ShowDemoPAnel");
         }
+        if (listed)
+            Log.Debug("nr of objket homworkdata " + records.Count);
         EnableButtons();
     }
 

@@ -84,10 +84,5 @@ public partial class ClassRoomManger
     }
 
     /// <summary>The built-in posts have no author and no likes at the backend.</summary>
-    bool TurnsAwayFromDemo()
-    {
-        if (ScrollViewDemo.IsVisible && !VisitorPopup.TurnsAway())
-            PopupSelectClassroom.Open();
-        return ScrollViewDemo.IsVisible;
-    }
+    bool TurnsAwayFromDemo() => ScrollViewDemo.IsVisible && VisitorPopup.TurnsAway(isVisitor: true);
 }

@@ -81,7 +81,8 @@ public partial class ClassRoomManger : Sheet
     {
         if (count == 0)
         {
-            ShowPosts([]);
+            mClassRoomJSONData = [];
+            setupClassroom();
             return;
         }
         var pages = (int)Math.Ceiling(count / PostsPerPage);
@@ -114,14 +115,8 @@ public partial class ClassRoomManger : Sheet
             DemoWall.Load(posts => mDemoCards.ItemsSource = posts);
     }
 
-    /// <summary>The backend's sample wall if it has sent one, else the built-in one.</summary>
-    void ShowWallWithoutClass()
-    {
-        if (mClassRoomJSONData.Count > 0)
-            ScrollViewNormal.Show();
-        else
-            ShowDemo();
-    }
+    /// <summary>What the wall's own requests brought for no class: posts, or the notice that there are none.</summary>
+    void ShowWallWithoutClass() => ScrollViewNormal.Show();
 
     void ChooseClass()
     {

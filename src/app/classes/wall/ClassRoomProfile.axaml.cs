@@ -91,6 +91,7 @@ public partial class ClassRoomProfile : Border
             if (isImage(thumbnail))
                 startDownloadingImage(mImages[slot], thumbnail);
         }
+        Log.Debug($"imagesize: {sizeOfImagePanel()} {Name}");
     }
 
     static void startDownloadingImage(PictureBox widget, string name)
@@ -106,7 +107,7 @@ public partial class ClassRoomProfile : Border
 
     void btnPressAvatarPress()
     {
-        if (!LoginManager.IsTeacher)
+        if (LoginManager.CurrentLoginType == LoginManager.LoginType.STUDENT)
             mClassRoomManger.selectMomentUser(this);
     }
 

@@ -170,7 +170,8 @@ public class ClassWallTests
         app.Tap("去设置");
         Assert.IsType<SetupStudentClassMain>(Stage.Current.FrontCover);
         app.Back();
-        app.AssertSees("示例老师");
+        app.AssertSees("老师还没有分享，过几天再来看看吧。");
+        Assert.False(app.Sees("示例老师"));
     }
 
     [AvaloniaFact]
