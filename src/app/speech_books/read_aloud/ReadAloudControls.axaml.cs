@@ -123,7 +123,7 @@ public partial class ReadAloudControls : Controller
 
     SpeechRecorder NewRecorder()
     {
-        var recorder = IsForDialogue ? new SpeechRecorder(this) : new(this, longestSeconds: 60, shortestSeconds: 0);
+        var recorder = IsForDialogue ? new SpeechRecorder(this, logsLengths: true) : new(this, longestSeconds: 60, shortestSeconds: 0);
         recorder.Changed += Draw;
         recorder.Recorded += clip => mAudioSourceVoce.Clip = clip;
         recorder.Heard += heard => Heard?.Invoke(heard);
