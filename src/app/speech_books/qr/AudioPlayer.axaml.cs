@@ -32,7 +32,8 @@ public partial class AudioPlayer : Sheet
         Playbtn();
         Api.At(url).AsHead().Send(reply =>
         {
-            Log.Info($"Request Finished! Text received: {reply.Loggable}\nContent-Length: {reply.ContentLength}");
+            Log.Info($"Request Finished! Text received: {reply.Loggable}");
+            Log.Info($"Content-Length: {reply.ContentLength}");
             if (url == mPlayer.Url)
                 mTotalTimeLong = (reply.ContentLength ?? 0) * SecondsPerByte;
         });

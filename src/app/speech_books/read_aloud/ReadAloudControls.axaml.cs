@@ -18,7 +18,7 @@ public partial class ReadAloudControls : Controller
     /// <summary>The recognised text, or null for silence. The page answers with <see cref="ShowScore"/>.</summary>
     public event Action<string?>? Heard;
 
-    /// <summary>The pupil starts to listen or to record, which ends the showing of the last attempt.</summary>
+    /// <summary>The pupil starts to listen, which ends the showing of the last attempt. A recording keeps its marks.</summary>
     public event Action? Restarted;
 
     /// <summary>A dialogue can be played back, waits for the token, and drops a recording under half a second.</summary>
@@ -60,7 +60,7 @@ public partial class ReadAloudControls : Controller
         StopPlayingAudio();
         if (!Recorder.Start())
             return;
-        Restart();
+        HideScore();
         StartRoutine(ShowRecordingTime());
     }
 
@@ -123,7 +123,7 @@ public partial class ReadAloudControls : Controller
 
     SpeechRecorder NewRecorder()
     {
-        var recorder = IsForDialogue ? new SpeechRecorder(this) : new(this, longestSeconds: 60, shortestSeconds: 0);
+        var recorder = IsForDialogue ? new SpeechRecorder(this, logsLengths: true) : new(this, longestSeconds: 60, shortestSeconds: 0);
         recorder.Changed += Draw;
         recorder.Recorded += clip => mAudioSourceVoce.Clip = clip;
         recorder.Heard += heard => Heard?.Invoke(heard);

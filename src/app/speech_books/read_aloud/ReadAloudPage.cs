@@ -30,6 +30,9 @@ public abstract class ReadAloudPage : ExercisePage<ReadAloudText>
 
     public override bool wrongTextAnswerCorret() => true;
 
+    public override ReportCardData GetReportData(bool wrongbook) =>
+        new(mTestData, base.GetReportData(wrongbook).mReportTestData) { mName = Frame.mHeaderText.Text ?? "" };
+
     protected abstract WordHits Score(string? heard);
 
     protected override void PrepareAnswers()

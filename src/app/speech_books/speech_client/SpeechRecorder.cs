@@ -8,7 +8,8 @@ public enum SpeechStep { Idle, Recording, Recognising }
 /// </summary>
 /// <param name="longestSeconds">Nothing later is recorded.</param>
 /// <param name="shortestSeconds">A shorter recording is dropped without a word.</param>
-public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, double shortestSeconds = 0.5)
+/// <param name="logsLengths">Whether the lengths of each recording are logged, as the dialogue page does.</param>
+public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, double shortestSeconds = 0.5, bool logsLengths = false)
 {
     public const string Failure = "连不上语音服务，请再试一次。";
     public const string NotSetUp = "语音识别还没有设置好，朗读暂时不能打分。";
@@ -82,8 +83,11 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
             return;
         if (SecondsRecorded < shortestSeconds)
         {
-            Log.Info("is null or to short");
-            Log.Info($"_clipRecord.length: {SecondsRecorded}");
+            if (logsLengths)
+            {
+                Log.Info("is null or to short");
+                Log.Info($"_clipRecord.length: {SecondsRecorded}");
+            }
             Cancel();
             return;
         }
@@ -116,7 +120,8 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
 
     IEnumerable<Wait> Recognise(AudioClip recording)
     {
-        Log.Info($"_clipRecord.length: {recording.Length} Talektime {SecondsRecorded}");
+        if (logsLengths)
+            Log.Info($"_clipRecord.length: {recording.Length} Talektime {SecondsRecorded}");
         var preparing = FrameLoop.Current.Offload(() =>
         {
             var trimmed = UtilityWave.TrimStartSilence(recording, BookManager.mAudiotrimTest);
@@ -124,7 +129,8 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
         });
         yield return preparing;
         var (clip, pcm) = preparing.Result;
-        Log.Info($"trimmedclip lengt: {clip.Length}");
+        if (logsLengths)
+            Log.Info($"trimmedclip lengt: {clip.Length}");
         Recorded?.Invoke(clip);
         foreach (var wait in _asr.Recognize(pcm, Finish, Fail))
             yield return wait;

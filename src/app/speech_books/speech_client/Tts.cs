@@ -40,10 +40,10 @@ public sealed class Tts(string apiKey, string secretKey) : Base(apiKey, secretKe
 
     TtsResponse ServiceError(string text)
     {
-        if (Json.Read<TtsResponse>(text) is not { Success: false } error)
-            return Failure("The reply is neither sound nor an error of the service.");
         Log.Error("[Speech]" + WithoutToken(text));
-        return error;
+        return Json.Read<TtsResponse>(text) is { Success: false } error
+            ? error
+            : Failure("The reply is neither sound nor an error of the service.");
     }
 
     static TtsResponse Failure(string message)
