@@ -30,14 +30,6 @@ public sealed class LISTEN_AND_READ_QR : ReadAloudPage
 
     public void settHeaderText(string text) => Frame.mHeaderText.Text = text;
 
-    // The group's title is no header for a dialogue: a story gets its own after this, a page of a run keeps the page's.
-    public override void Setup(UnitPeriodTest data, bool lastpage, bool dontshowerror)
-    {
-        var header = Frame.mHeaderText.Text;
-        base.Setup(data, lastpage, dontshowerror);
-        Frame.mHeaderText.Text = header;
-    }
-
     public void StopQR() => Controls.Stream.Stop();
 
     // In a run, the exercise bar would otherwise go on explaining the page before.
