@@ -5,8 +5,8 @@ namespace Tarnwick.Shell;
 // Registering a pupil or a teacher.
 public partial class LoginManager
 {
-    public void StartSMSCheekVerification() =>
-        SendCodeToNewNumber(mRegistration.VerificationCodeRegistrationInput, mRegistration.UserRegistration.Value, "此账号已被注册");
+    public void StartSMSCheekVerification() => SendCodeToNewNumber(mRegistration.VerificationCodeRegistrationInput,
+        mRegistration.UserRegistration.Value, "此账号已被注册", checksAgain: true);
 
     public void updateSMSVerification()
     {
@@ -56,9 +56,10 @@ public partial class LoginManager
 
     void OpenRegistration() => OpenForm(mRegistration);
 
-    void SendCodeToNewNumber(CodeField form, string phone, string takenMessage)
+    /// <param name="checksAgain">The registration looks at the network once more just before it sends.</param>
+    void SendCodeToNewNumber(CodeField form, string phone, string takenMessage, bool checksAgain = false)
     {
-        if (!MayAskForCode(phone))
+        if (!MayAskForCode(phone) || checksAgain && !CheekForInternet())
             return;
         loadingScreenMode(false);
         Send(mSms.CodeForNewNumber(form, phone), reply =>
