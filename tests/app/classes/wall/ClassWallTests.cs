@@ -170,6 +170,7 @@ public class ClassWallTests
         app.Tap("去设置");
         Assert.IsType<SetupStudentClassMain>(Stage.Current.FrontCover);
         app.Back();
+        app.Screenshot("wall/no_class_later");
         app.AssertSees("老师还没有分享，过几天再来看看吧。");
         Assert.False(app.Sees("示例老师"));
     }
