@@ -172,7 +172,10 @@ public partial class QualityTrainingManager
             // Once the first page's pictures are in, the rest are built without looking at the network.
             if (hasWaited)
                 continue;
-            waitForFirstImageDownload = index == 0 && !fromDevice && !Http.Current.IsIdle;
+            // A run from the device asks nothing of the network.
+            if (fromDevice)
+                continue;
+            waitForFirstImageDownload = index == 0 && !Http.Current.IsIdle;
             Log.Debug(waitForFirstImageDownload ? "stoping forloop, have images" : "donw have image to download");
             if (!waitForFirstImageDownload)
                 continue;
@@ -212,7 +215,6 @@ public partial class QualityTrainingManager
 
     void ShowNoData(string what)
     {
-        setupTestGUI(TestTypeSetup.Reset);
         mErrorTextCantFinddata.Text = $"Grade: {mCurrentGrade} \nUnit: {mCurrentUnit + 1} \n{what}";
         mCantFindDataErro.Open();
     }

@@ -80,7 +80,6 @@ public partial class QualityTrainingManager
     {
         Log.Debug("we have no wrong answer");
         settLoadingScreen(false);
-        setupTestGUI(TestTypeSetup.Reset);
         mNoWrongBook.Open();
     }
 
