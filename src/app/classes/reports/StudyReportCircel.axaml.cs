@@ -71,8 +71,13 @@ public partial class StudyReportCircel : Panel
         mNoReport.IsVisible = reply.IsNull;
         if (reply.IsNull)
             Log.Info("Studydata == null");
+        else if (Json.Read<StudyReportCircelJSON>(reply.Text) is { } report)
+            setupStudyCircel(report);
         else
-            setupStudyCircel(reply.Record<StudyReportCircelJSON>());
+        {
+            Log.Info("_StudyReportCircelJSON is null");
+            throw new UnreadableReplyException($"a {nameof(StudyReportCircelJSON)}");
+        }
     }
 
     void Keep(StudyReportCircelJSON? report)
