@@ -14,6 +14,7 @@ public sealed class Request(HttpRequest http)
     bool mSaysFailure;
     bool mErrorIsError;
     bool mDoneIsDebug;
+    bool mDoneIsUnlogged;
 
     public Request Cached() => With(() => http.UseCache = true);
 
@@ -53,6 +54,9 @@ public sealed class Request(HttpRequest http)
 
     /// <summary>Logs a success as a debug line, for steps that the debug switch of their screen governs.</summary>
     public Request SuccessLoggedAsDebug() => With(() => mDoneIsDebug = true);
+
+    /// <summary>Writes no line of its own for a success, for steps whose handler writes the line in its own words.</summary>
+    public Request SuccessUnlogged() => With(() => mDoneIsUnlogged = true);
 
     /// <summary>Shows the network message if it fails.</summary>
     public Request SayingFailure() => With(() => mSaysFailure = true);
@@ -138,6 +142,8 @@ public sealed class Request(HttpRequest http)
     {
         switch (reply.State)
         {
+            case RequestState.Finished when reply.IsSuccess && mDoneIsUnlogged:
+                break;
             case RequestState.Finished when reply.IsSuccess:
                 Action<string> done = mDoneIsDebug ? Log.Debug : Log.Info;
                 done((mDoneLead ?? SuccessLead(mStep)) + Secrets.Loggable(http.Url, reply));

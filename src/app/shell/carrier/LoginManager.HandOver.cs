@@ -19,7 +19,7 @@ public partial class LoginManager
             return;
         (haveStartSendToken, mCurrentUsernameOterApp) = (true, "");
         mLoadingPanel.Open();
-        TokenRequest(token, userType).LoggedAs("sendTokenDataString: ", "sendTokenData")
+        TokenRequest(token, userType).LoggedAs("sendTokenDataString: ").NamingStepOnSuccess("sendTokenData")
             .Send(ReadTokenReply, always: mLoadingPanel.Close);
     }
 
@@ -29,7 +29,7 @@ public partial class LoginManager
         TakeRole(LoginType.STUDENT);
         AnalyticsManager.Send(StandardEvent.GameStart, null, "Student Velmaro", userName);
         mLoadingPanel.Open();
-        Send(ProfileRequest(userName), reply =>
+        Send(ProfileRequest(userName).SuccessLoggedAsDebug(), reply =>
         {
             ReadProfile(reply);
             mCurrentLoginFromType = LoginFromType.E;

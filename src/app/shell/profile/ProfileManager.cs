@@ -88,7 +88,8 @@ public sealed partial class ProfileManager : Controller
     public void cheekdaylyBonus()
     {
         if (LoginManager.Pupil is { } pupil)
-            Api.Get("check_in_tab_New", ("userid", pupil.id)).LoggedAs("cheekdaylyBonus: ").Send(ReadCheckIn);
+            Api.Get("check_in_tab_New", ("userid", pupil.id)).LoggedAs("cheekdaylyBonus: ").SuccessUnlogged()
+                .Send(ReadCheckIn);
     }
 
     void ReadCheckIn(Reply reply)
@@ -109,7 +110,8 @@ public sealed partial class ProfileManager : Controller
         {
             pupil.star = mCurrentStarNummber + stars;
             // A failure is only logged: the stars stay shown until the next sign-in reads the count again.
-            Api.Write("star_tab_New", ("userid", pupil.id), ("number_star", stars), ("type", "login")).Send(_ => Log.Info("Update Star to " + stars));
+            Api.Write("star_tab_New", ("userid", pupil.id), ("number_star", stars), ("type", "login")).SuccessUnlogged()
+                .Send(_ => Log.Info("Update Star to " + stars));
         }
         settStar(mCurrentStarNummber + stars);
     }

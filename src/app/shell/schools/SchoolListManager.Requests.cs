@@ -11,10 +11,10 @@ public sealed partial class SchoolListManager
         .Send(reply => AddSchools(reply, "Added DownloadSchoolInformation : ", "DownloadSchoolInformation NULL"));
 
     /// <summary>Adds every school that the backend lists.</summary>
-    public void downloadSchoolList() => SearchRequest("--").Send(reply => AddSchools(reply, "Added: "));
+    public void downloadSchoolList() => SearchRequest("--").SuccessUnlogged().Send(reply => AddSchools(reply, "Added: "));
 
     /// <summary>Only logs what the backend finds.</summary>
-    public void SearchSchool(string name) => SearchRequest(Api.Coded(name)).Send(reply =>
+    public void SearchSchool(string name) => SearchRequest(Api.Coded(name)).SuccessUnlogged().Send(reply =>
         Log.Debug(reply.Is("null") ? "we have null" : ListFinished + reply.Loggable));
 
     /// <param name="failed">Given by the school downloader only.</param>
@@ -40,6 +40,7 @@ public sealed partial class SchoolListManager
             ? $"downloadSchoolClassListJSON url: {url}grade{record.grade}"
             : "downloadSchoolClassListJSON 2 url: " + url);
         Api.At(url).LoggedAs(null, "downloadSchoolClassListJSON").EndsLoggedAs(error: "downloadSchoolClassListJSON ")
+            .SuccessUnlogged()
             .Send(reply =>
             {
                 TakeClasses(grade, reply, failed is not null);
@@ -49,7 +50,7 @@ public sealed partial class SchoolListManager
 
     internal static Request SchoolRequest(string schoolId) =>
         Api.Get("getschool_tab_TableList1", ("schoolid", schoolId)).LoggedAs("ToUpdate: ", "downloadSchoolList")
-            .EndsLoggedAs(error: "downloadSchoolListRequest ");
+            .EndsLoggedAs(error: "downloadSchoolListRequest ").SuccessUnlogged();
 
     internal static Request SearchRequest(object name) =>
         Api.Get("getschool_tab_TableListSearch", ("pageNow", 0), ("search_name", name))

@@ -84,7 +84,7 @@ public partial class LoginManager
             return;
         }
         DebugLine("Start downloading image");
-        Api.Media(user.avatar).AsPicture().LoggedAs("urlstring: ", "avatar")
+        Api.Media(user.avatar).AsPicture().LoggedAs("urlstring: ").NamingStepOnSuccess("avatar")
             .WithProgress((downloaded, total) => DebugLine($"Downloaded: {100.0 * downloaded / Math.Max(total, downloaded):F2}%"))
             .Send(avatar => TakeAvatar(user, avatar), failed: failure =>
             {
