@@ -37,7 +37,8 @@ public class SwipInput : Border
             return;
         Log.Debug(Describe(swipe));
         var button = swipe.X < 0 ? mRightButton : mLeftButton;
-        if (Drag.IsSideways(swipe) && button is { IsEffectivelyVisible: true, IsEffectivelyEnabled: true })
+        // A shown button is pressed even while it is disabled, as the back key presses its button.
+        if (Drag.IsSideways(swipe) && button is { IsEffectivelyVisible: true })
             button.Press();
     }
 }
