@@ -123,7 +123,12 @@ public partial class BookManager : Sheet
         mReadComplete.Hide();
         mResult.Hide();
         if (pageNumber < 0 || pageNumber >= mEbook.Pages.Length)
+        {
+            // Even where there is no page to go to, a press drops the recognition that is under way.
+            if (mRecorder.Step == SpeechStep.Recognising)
+                mRecorder.Cancel();
             return;
+        }
         mReadBookCurrentPageNumber = pageNumber;
         SetupPage(mEbook.Pages[pageNumber]);
     }
