@@ -17,7 +17,19 @@ public abstract class PassagePage : BlankFillPage
 
     protected override Action Undo => ResetRemoveLast;
 
+    /// <summary>Whether a jump to a question draws it and tells the driver; a passage that is the whole page stays as it is.</summary>
+    protected virtual bool ShowsQuestionOnJump => QuestionsPerScreen == 1 && Questions.Count > 1;
+
     string mOrignalText => string.Join('\n', CurrentQuestion.Lines.Skip(mPictureLines)).TrimEnd('\n');
+
+    /// <summary>After <see cref="ExercisePage.Setup"/>, a page of one screen only hands its recording again.</summary>
+    public override void setupPage(int page, bool dontstopaudio)
+    {
+        if (!mIsSetUp || ShowsQuestionOnJump)
+            base.setupPage(page, dontstopaudio);
+        else if (PlaysAudio)
+            mQualityTrainingManager.settAudioUrl(CurrentQuestion.Audioaddress, dontstopaudio);
+    }
 
     public void ResetRemoveLast()
     {

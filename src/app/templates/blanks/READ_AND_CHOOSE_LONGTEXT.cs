@@ -5,6 +5,9 @@ public sealed class READ_AND_CHOOSE_LONGTEXT : PassagePage
 {
     protected override int OptionPlaces => Math.Min(mAnswerMulti[0].Count, MostOptions);
 
+    /// <summary>Here a jump also draws a passage shared by all questions again.</summary>
+    protected override bool ShowsQuestionOnJump => true;
+
     public override void setupPage(int page, bool dontstopaudio)
     {
         LogBlanksOf(page);

@@ -16,8 +16,6 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
     /// <summary>False when a row got no number, which leaves the page never complete.</summary>
     bool mEveryRowHasNumber;
 
-    bool mIsSetUp;
-
     protected MatchPage()
     {
         Body.Judge = MarkingOf;
@@ -35,13 +33,6 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
     public override bool IsAnswered(int question) => mEveryRowHasNumber && Body.Lines.currentline == Items.Length;
 
     public override bool IsRight(int question) => mEveryRowHasNumber && Numbers.All(IsJoinedRight);
-
-    public override void Setup(UnitPeriodTest data, bool lastpage, bool dontshowerror)
-    {
-        mIsSetUp = false;
-        base.Setup(data, lastpage, dontshowerror);
-        mIsSetUp = true;
-    }
 
     /// <summary>The page is one screen, so a jump to one of its questions changes nothing and tells the driver nothing.</summary>
     public override void setupPage(int page, bool dontstopaudio)

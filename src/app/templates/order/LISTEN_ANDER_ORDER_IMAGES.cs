@@ -12,6 +12,8 @@ public sealed class LISTEN_ANDER_ORDER_IMAGES : OrderPage
 
     bool HasFive => mQuestiontype == UnitPeriod.Questiontype.LISTEN_ANDER_ORDER_IMAGES_FIVE;
 
+    protected override bool SetupShowsFirstQuestion => false;
+
     public override void updateWrongText()
     {
         Log.Debug("updateWrongText");

@@ -34,6 +34,9 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
 
     public bool mLastPage { get; private set; }
 
+    /// <summary>False until <see cref="Setup"/> has run to its end.</summary>
+    protected bool mIsSetUp { get; private set; }
+
     /// <summary>Despite its name, true means that wrong answers are marked.</summary>
     public bool mDontShowCorretAnswer { get; private set; }
 
@@ -58,10 +61,14 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
 
     protected virtual string Explanation => string.Join("\n\n", ShownQuestions.Select(index => Questions[index].TagWrong));
 
+    /// <summary>False where the driver's reset, which follows at once, shows the first question.</summary>
+    protected virtual bool SetupShowsFirstQuestion => true;
+
     bool IsOnLastScreen => mCurrentpage + QuestionsPerScreen >= Questions.Count;
 
     public virtual void Setup(UnitPeriodTest data, bool lastpage, bool dontshowerror)
     {
+        mIsSetUp = false;
         (mTestData, mLastPage, mDontShowCorretAnswer, mCurrentpage) = (data, lastpage, dontshowerror, 0);
         mReportCardImages = new string?[Questions.Count];
         Frame.mHeaderText.Text = data.Question_type;
@@ -69,7 +76,9 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
         Frame.mUndoBtn.IsVisible = Undo is not null;
         foreach (var picture in Enumerable.Range(0, Questions.Count).SelectMany(PicturesOf).Where(name => name != "").Distinct())
             mQualityTrainingManager.preLoadSprite(picture);
-        setupPage(0);
+        if (SetupShowsFirstQuestion)
+            setupPage(0);
+        mIsSetUp = true;
     }
 
     public void setupPage(int page) => setupPage(page, dontstopaudio: false);
