@@ -12,7 +12,8 @@ public sealed class CheckApplicationUpdate : Controller
 
     public void CheekForUpdate() => Api.Get("get_version_update_New", ("id", 1)).LoggedAs("Update URL: ").Send(reply =>
     {
-        if (reply.IsNull)
+        // Only the bare word: a quoted null is no version record.
+        if (reply.Text == "null")
             Log.Debug("null");
         else if ((mVersionDATAJson = Json.Read<VersionDATAJson>(reply.Text)) is null)
             Log.Debug("VersionDATAJson is null");

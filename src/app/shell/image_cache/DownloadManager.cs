@@ -20,10 +20,16 @@ public sealed class DownloadManager : Controller
     public void getImageFromUrl(string? name, PictureBox widget, bool prio = false)
     {
         Log.Debug(string.IsNullOrEmpty(name) ? "getImageFromUrl is null" : "Image to downlaod:" + PictureCache.UrlOf(name));
-        if (prio && !string.IsNullOrEmpty(name) && !mPictures.Holds(name))
+        var isHeld = !string.IsNullOrEmpty(name) && mPictures.Holds(name);
+        if (prio && !isHeld && !string.IsNullOrEmpty(name))
             mPictures.Preload(name, mErrorImage);
         else
+        {
             mPictures.Show(name, widget, mErrorImage, shown: settCorretAR);
+            // A held picture takes its shape even when it is the error picture kept for a missing one.
+            if (isHeld)
+                settCorretAR(widget);
+        }
     }
 
     /// <summary>Lets a picture of the app's own be asked for by name, as one from the content store is.</summary>

@@ -25,7 +25,9 @@ public sealed partial class SchoolListManager
         school.MakeGrades();
         foreach (var grade in school.mSchoolGradeList)
         {
-            Log.Debug($"Added downloadSchoolGradeList: {school.name} {grade.mSchoolGradeListJSON.id} - {grade.name}");
+            // The school downloader names only the class requests.
+            if (failed is null)
+                Log.Debug($"Added downloadSchoolGradeList: {school.name} {grade.mSchoolGradeListJSON.id} - {grade.name}");
             downloadSchoolClassListJSON(grade, failed, answered);
         }
     }
