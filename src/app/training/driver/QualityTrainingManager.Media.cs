@@ -136,7 +136,12 @@ public partial class QualityTrainingManager
             mSpritAtlasDictionary.TryAdd(NameOf(sprite), new(() => SpriteIn(sprite)));
         // Pages ask for them as soon as they are built, so they are decoded here and now.
         foreach (var clip in mTempAudioClip)
-            mAudioDictionary.TryAdd(NameOf(clip), AudioClip.Decode(BuiltIn.Bytes(clip), NameOf(clip)));
+        {
+            if (mAudioDictionary.ContainsKey(NameOf(clip)))
+                Log.Debug("mAudioDictionary: dublicate Audioclip" + NameOf(clip));
+            else
+                mAudioDictionary[NameOf(clip)] = AudioClip.Decode(BuiltIn.Bytes(clip), NameOf(clip));
+        }
     }
 
     static Bitmap SpriteIn(string file) => Pictures.Decode(BuiltIn.Bytes(file)) ?? mCantFindSpriteTempImage;

@@ -13,7 +13,10 @@ public partial class QualityTrainingManager
     public void NextPageTest()
     {
         stopAudio();
-        if (mCurrenttestpage + 1 < Pages.Count)
+        // A run of one page, such as Story Time, only closes.
+        if (Pages.Count <= 1)
+            CloseRun();
+        else if (mCurrenttestpage + 1 < Pages.Count)
             TurnTo(mCurrenttestpage + 1);
         else
         {
