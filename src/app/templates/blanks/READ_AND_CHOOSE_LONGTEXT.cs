@@ -17,7 +17,7 @@ public sealed class READ_AND_CHOOSE_LONGTEXT : PassagePage
     public override void Toggelpress(int toogelnr)
     {
         if (mShortAnswerStyle && mDontShowCorretAnswer && !Blanks.AreAllFilled)
-            Log.Debug($"mDontShowCorretAnswer:{Option.Letters[toogelnr]} : {Blanks.mCorrectAnswer[Blanks.mQuestionnumber]}");
+            LogFill(toogelnr, Blanks.mCorrectAnswer[Blanks.mQuestionnumber]);
         base.Toggelpress(toogelnr);
     }
 
@@ -45,6 +45,14 @@ public sealed class READ_AND_CHOOSE_LONGTEXT : PassagePage
         if (!mShortAnswerStyle || mAnswerMulti.ElementAtOrDefault(page) is not { } blanks)
             return;
         foreach (var blank in Enumerable.Range(0, blanks.Count))
+        {
             Log.Debug($"{blank}: {blanks.IsFilled(blank)} - {blanks.OptionIn(blank)}");
+            // Drawing the passage again fills each stored blank once more.
+            if (blanks.IsFilled(blank) && mDontShowCorretAnswer)
+                LogFill(blanks.OptionIn(blank), blanks.mCorrectAnswer[blank]);
+        }
     }
+
+    static void LogFill(int toogelnr, string expected) =>
+        Log.Debug($"mDontShowCorretAnswer:{Option.Letters[toogelnr]} : {expected}");
 }

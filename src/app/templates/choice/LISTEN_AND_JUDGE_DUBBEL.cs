@@ -13,12 +13,23 @@ public sealed class LISTEN_AND_JUDGE_DUBBEL : SingleChoicePage
         base.Setup(data, lastpage, dontshowerror);
     }
 
+    /// <summary>Showing an answered question again goes through its pick once more, and so through its line.</summary>
+    public override void setupPage(int page, bool dontstopaudio)
+    {
+        var shown = Math.Clamp(page, 0, Questions.Count - 1);
+        if (IsAnswered(shown))
+            LogPick(mAnswer[shown], shown);
+        base.setupPage(page, dontstopaudio);
+    }
+
     public override void toggelPressed(int toggelnr)
     {
-        Log.Debug(
-            $"ABC:{mABC[toggelnr]}  mCorrectAnswer:{mCorrectAnswer[mCurrentpage]} Page: {toggelnr} mCurrentpage: {mCurrentpage}");
+        LogPick(toggelnr, mCurrentpage);
         base.toggelPressed(toggelnr);
     }
+
+    void LogPick(int toggelnr, int question) =>
+        Log.Debug($"ABC:{mABC[toggelnr]}  mCorrectAnswer:{mCorrectAnswer[question]} Page: {toggelnr} mCurrentpage: {question}");
 
     protected override ChoiceQuestion Read(UnitPeriodTestData question, int index) => new()
     {
