@@ -37,6 +37,7 @@ public partial class QRManger : Controller
     void StartAnalysData(string link)
     {
         CloseError();
+        link = link.Replace(PrintedPage, ContentRequest);
         if (!Whitlisted(link))
         {
             Log.Warning("Wrong URL" + Secrets.Mask(link));

@@ -19,7 +19,6 @@ public partial class BookManager
     public void submiteScore()
     {
         mTotalScore = mAttempts.Sum(page => page.mTalkScore);
-        Log.Debug($"submiteScore {mTotalScore}, {mCorrectProcent}%");
         if (LoginManager.Pupil is not null && mTotalScore >= mBookJSONData.star_total)
             UploadScore(mTotalScore);
         StartScorePage(BookMode.Talking, mTotalScore);
