@@ -76,7 +76,7 @@ public partial class ClassroomTeacherSendMessges
     void uploadeImage(ImageInfo image) => Api.Post("friendzoneLoad.action",
             new HttpForm().File("upload", image.bytes, "upload.jpg", "image/jpeg"),
             ("frid", image.frid), ("suffix", image.suffix), ("userid", image.userid), ("classid", image.classid))
-        .LoggedAs("Uploade image url:").Holding(mLoadingScreen)
+        .LoggedAs("Uploade image url:").SuccessUnlogged().Holding(mLoadingScreen)
         .Send(image.last ? OnRequestFinishedUploadImageLast : OnRequestFinishedUploadImage, failed: _ => OfferToUploadAgain());
 
     void OnRequestFinishedUploadImage(Reply reply)

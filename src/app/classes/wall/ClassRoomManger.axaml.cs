@@ -47,7 +47,7 @@ public partial class ClassRoomManger : Sheet
         }
         Api.Get("getfriendzone_tab_TableSize",
                 ("classid", Profile.getClassID()), ("creator", Profile.getHeadTeacherID()), ("type", 0))
-            .Cached().LoggedAs("sizeofclassroom url ").Behind(loadingScreen)
+            .Cached().LoggedAs("sizeofclassroom url ").SuccessUnlogged().Behind(loadingScreen)
             .Send(reply =>
             {
                 Log.Debug("Size of classroom" + reply.Text);
