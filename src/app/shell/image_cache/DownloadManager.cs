@@ -26,8 +26,9 @@ public sealed class DownloadManager : Controller
         else
         {
             mPictures.Show(name, widget, mErrorImage, shown: settCorretAR);
-            // A held picture takes its shape even when it is the error picture kept for a missing one.
-            if (isHeld)
+            // A held picture takes its shape even when it is the error picture kept for a missing one, which Show
+            // leaves alone.
+            if (isHeld && widget.Picture == mErrorImage)
                 settCorretAR(widget);
         }
     }
