@@ -137,10 +137,11 @@ public partial class QualityTrainingManager
         // Pages ask for them as soon as they are built, so they are decoded here and now.
         foreach (var clip in mTempAudioClip)
         {
-            if (mAudioDictionary.ContainsKey(NameOf(clip)))
-                Log.Debug("mAudioDictionary: dublicate Audioclip" + NameOf(clip));
+            var name = NameOf(clip);
+            if (mAudioDictionary.ContainsKey(name))
+                Log.Debug("mAudioDictionary: dublicate Audioclip" + name);
             else
-                mAudioDictionary[NameOf(clip)] = AudioClip.Decode(BuiltIn.Bytes(clip), NameOf(clip));
+                mAudioDictionary[name] = AudioClip.Decode(BuiltIn.Bytes(clip), name);
         }
     }
 
