@@ -46,10 +46,12 @@ public sealed class TestNetwork
         mRules.Add((matches, (_, _) => Later(Finished(status, body))));
 
     /// <summary>Keeps matching requests from the server until the returned action is run.</summary>
-    public Action Hold(string urlPart)
+    public Action Hold(string urlPart) => Hold(Containing(urlPart));
+
+    public Action Hold(Func<HttpRequest, bool> matches)
     {
         var gate = new Job<bool>();
-        (Func<HttpRequest, bool>, Rule) rule = (Containing(urlPart), (sendReally, _) =>
+        (Func<HttpRequest, bool>, Rule) rule = (matches, (sendReally, _) =>
         {
             var job = new Job<HttpReply>();
             gate.Then(_ => sendReally().Then(reply => job.Finish(reply), error => job.Finish(null, error)));

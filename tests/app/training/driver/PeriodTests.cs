@@ -84,6 +84,10 @@ public class PeriodTests
         rows[1] = rows[1] with { questiontopic = "Second page", sectionc = "no such .jpg/n" };
         app.Network.Answer(QuestionSet, Json.Write(rows));
         var release = app.Network.Hold(rows[0].sectiona);
+        // Only the preload that finds the address not yet held lists it, so the page's own request for the picture
+        // waits until the preload has landed; otherwise the two race on a busy computer.
+        var showMissing = app.Network.Hold(request =>
+            request.Url.Contains("nosuch") && request.Priority > (int)PictureCache.Purpose.ImagePreloadDownloaded);
         app.Tap("训练");
         app.Tap("Period 1");
         Assert.IsType<LoadingOverlay>(Stage.Current.FrontCover);
@@ -99,8 +103,8 @@ public class PeriodTests
         Assert.True(app.Training.QuestionAudio.IsPaused);
         app.Tap(app.Page<ExercisePage>().Frame.mReplay);
         Assert.True(app.Training.QuestionAudio.IsPlaying);
-        // Only the preload that finds the address not yet held lists it, so it has to land before the page shows it.
         app.WaitUntil(() => app.Training.mImageListNotfound.EndsWith("nosuch.jpg"));
+        showMissing();
 
         app.GoOn();
         Assert.EndsWith(rows[1].audioaddress, Assert.Single(played, sound => !sound.IsOver).Name);
