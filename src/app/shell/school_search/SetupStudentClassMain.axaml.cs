@@ -66,10 +66,9 @@ public partial class SetupStudentClassMain : Sheet, IPickerForm
         }
         ProfileManager.Inctance.updateProfileData();
         mPersonalCenterManger.setupUserInformation();
-        UpdateSchoolList([]);
+        mSchoolText.Text = mGradeText.Text = mClassText.Text = "";
+        settClass("");
     }
-
-    protected override void OnShown() => UpdateSchoolList(OwnSchool is { } school ? [school] : []);
 
     void SearchSchool() => Screens.Get<SchoolSearch>().Open(SchoolSearch.ReturnType.SetupStudent);
 
