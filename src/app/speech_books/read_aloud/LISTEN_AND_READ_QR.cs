@@ -46,7 +46,9 @@ public sealed class LISTEN_AND_READ_QR : ReadAloudPage
         Body.mTextToRead.Markup = Dialogue.Marked(heard).TrimEnd();
         var hits = Dialogue.Score(heard);
         Log.Info($"text:{WordHits.Clean(heard ?? "")}\n stringtrim: {Dialogue.Spoken}");
-        Log.Info($"nrofWordRight:{hits.Hits} nroftotalword: {hits.Words} procent:{hits.Ratio}");
+        // Of a dialogue without words no share can be told.
+        var share = hits.Words == 0 ? float.NaN : hits.Ratio;
+        Log.Info($"nrofWordRight:{hits.Hits} nroftotalword: {hits.Words} procent:{share}");
         return hits;
     }
 
