@@ -59,7 +59,7 @@ public partial class HomeworkManger
     void startSendTeacherMesseges(OpenDay day, string text, InfoTextType list) =>
         day.Size(list).Behind(mLoadingScreen).Send(size =>
         {
-            if (size.Number() == 0)
+            if (size.Is("0"))
                 SaveUnlessChanged(day, text, list, [], isNew: true);
             else
                 day.Records(list).Behind(mLoadingScreen)

@@ -78,7 +78,7 @@ public partial class HomeworkManger : Sheet
         Fetch(day.Size(list), reply =>
         {
             Log.Debug($"Size of homeworkdata - {(int)list}:{reply.Text}");
-            if (reply.Number() == 0)
+            if (reply.Is("0"))
                 Take(day, list, [], listed: false);
             else
                 Fetch(day.Records(list), records => Take(day, list, records.List<HomeworkJSONData>(), listed: true));

@@ -55,7 +55,6 @@ public partial class UserMomentsManager : Sheet
         card.Init(post, mClassRoomManger, showheart: 0);
         mSinglePost.Child = card;
         mSinglePostView.ScrollToTop();
-        StopAudio();
         mSinglePostPage.OpenInsteadOf(mPage);
     }
 

@@ -21,7 +21,6 @@ public partial class ClassRoomManger
     {
         if (!mMainPanel.IsVisible || TurnsAwayFromDemo())
             return;
-        Player.Stop();
         mUserMomentsManager.Setup(card);
     }
 

@@ -51,7 +51,10 @@ public partial class ClassRoomManger : Sheet
             .Send(reply =>
             {
                 Log.Debug("Size of classroom" + reply.Text);
-                LoadPosts(reply.Number());
+                if (reply.Is("0"))
+                    ShowEmptyWall();
+                else
+                    LoadPosts(reply.Number());
             }, failed: _ => OfferRetry());
     }
 
@@ -76,15 +79,17 @@ public partial class ClassRoomManger : Sheet
         mClassOfPosts = Profile.getClassID();
     }
 
+    // Cards of posts deleted since would otherwise stay under the notice.
+    void ShowEmptyWall()
+    {
+        mClassRoomJSONData = [];
+        setupClassroom();
+    }
+
     // The backend takes the number of pages, not a page's index, and answers with the whole wall.
     void LoadPosts(int count)
     {
-        if (count == 0)
-        {
-            mClassRoomJSONData = [];
-            setupClassroom();
-            return;
-        }
+        NoClassroomdataForThisUser.Hide();
         var pages = (int)Math.Ceiling(count / PostsPerPage);
         Log.Debug($"Intpars = {count} PAge nr 0parsd{pages}");
         LoadClassroomData(ListUrl(pages, Profile.getClassID(), Profile.getUserID()));
