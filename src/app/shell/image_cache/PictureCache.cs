@@ -71,7 +71,11 @@ public sealed class PictureCache
             {
                 // The server's refusal is remembered; its own fault or a lost connection is tried again by the next call.
                 if (reply.StatusCode is >= 400 and < 500)
-                    deliver(Keep(url, null, fallback, purpose, missing));
+                {
+                    // The refusal shows, even where an earlier reply for the address filled the cache.
+                    Keep(url, null, fallback, purpose, missing);
+                    deliver(fallback);
+                }
                 else if (reply.State == RequestState.Finished)
                 {
                     if (purpose == Purpose.ImagePreloadDownloaded)
