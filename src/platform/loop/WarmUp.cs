@@ -19,8 +19,11 @@ public static class WarmUp
     /// <summary>Needs the toolkit to be set up.</summary>
     public static void Fonts(params FontFamily[] families)
     {
-        // The toolkit makes its font manager on first use, without a lock.
+        // The toolkit makes these on first use and registers them without a lock. Made here first, the other threads
+        // only read its registry while this one goes on making the window.
         _ = FontManager.Current;
+        _ = TextFormatter.Current;
+        _ = TextShaper.Current;
         foreach (var family in families)
             Run(() =>
             {
