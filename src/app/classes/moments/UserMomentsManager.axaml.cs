@@ -121,18 +121,11 @@ public partial class UserMomentsManager : Sheet
 
     void Reload() => LoadClassroomData(mOpenUrl);
 
-    void StopAudio() => mClassRoomManger.Player.Stop();
+    void WritePost() => Screens.Get<ClassroomTeacherSendMessges>().setup();
 
-    void WritePost()
-    {
-        StopAudio();
-        Screens.Get<ClassroomTeacherSendMessges>().setup();
-    }
-
-    // A teacher has no wall beneath this page.
+    // A teacher has no wall beneath this page. A pupil's wall keeps its sound, which its cards can stop.
     void GoBack()
     {
-        StopAudio();
         Close();
         if (LoginManager.IsTeacher)
             mClassRoomManger.BackBtnTop();

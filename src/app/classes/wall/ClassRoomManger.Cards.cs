@@ -72,8 +72,13 @@ public partial class ClassRoomManger
     {
         if (mCurrenMessgesToRemove is not { } post || !mUserMomentsManager.Lists(post))
             return;
-        Player.Stop();
-        Api.Write("del_friendzone_tab", ("frid", post.id)).Behind(loadingScreen).Send(_ => mUserMomentsManager.Remove(post));
+        Api.Write("del_friendzone_tab", ("frid", post.id)).Behind(loadingScreen).Send(_ =>
+        {
+            // Its stop button goes with its card; any other post's sound plays on.
+            if (Player.Url == Settings.CDNServerAddres + post.annex1)
+                Player.Stop();
+            mUserMomentsManager.Remove(post);
+        });
     }
 
     void RefreshCards()

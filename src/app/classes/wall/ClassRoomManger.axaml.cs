@@ -64,10 +64,13 @@ public partial class ClassRoomManger : Sheet
     {
         mCards.ItemsSource = mClassRoomJSONData;
         mScrollRect.ScrollToTop();
-        NoClassroomdataForThisUser.IsVisible = mClassRoomJSONData.Count == 0;
     }
 
-    public void BackBtnTop() => Close();
+    public void BackBtnTop()
+    {
+        Player.Stop();
+        Close();
+    }
 
     protected override void OnHidden() => Player.Stop();
 
@@ -82,6 +85,7 @@ public partial class ClassRoomManger : Sheet
     // Cards of posts deleted since would otherwise stay under the notice.
     void ShowEmptyWall()
     {
+        NoClassroomdataForThisUser.Show();
         mClassRoomJSONData = [];
         setupClassroom();
     }

@@ -98,13 +98,39 @@ public class ClassWallTests
     }
 
     [AvaloniaFact]
-    public void A_teachers_audio_post_falls_silent_when_the_editor_opens()
+    public void A_teachers_audio_post_plays_on_under_the_editor_and_past_another_posts_deletion_but_not_its_own()
     {
         using var app = AppDriver.AsTeacher().SelectFirstClass();
         app.Tap("班级圈");
-        app.Tap(app.CardOf(post => post.Kind == Attachment.Audio).mbtnPlayAudio);
+        var audio = app.CardOf(post => post.Kind == Attachment.Audio);
+        var audioPost = audio.mClassRoomJSONData;
+        app.Tap(audio.mbtnPlayAudio);
         app.Tap("写分享");
-        Assert.True(Assert.Single(app.Devices.Speaker.Played).IsOver);
+        app.Back();
+        Assert.False(Assert.Single(app.Devices.Speaker.Played).IsOver);
+
+        app.Tap(app.CardOf(post => post.Kind != Attachment.Audio).mRemoveMessgesBtn);
+        app.Tap("确定");
+        Assert.False(app.Devices.Speaker.Played[0].IsOver);
+        app.Tap(app.CardOf(post => post == audioPost).mRemoveMessgesBtn);
+        app.Tap("确定");
+        Assert.True(app.Devices.Speaker.Played[0].IsOver);
+    }
+
+    [AvaloniaFact]
+    public void A_pupils_sound_plays_on_through_the_authors_page_and_a_single_post_and_back()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Tap("班级圈");
+        var audio = app.CardOf(post => post.Kind == Attachment.Audio);
+        app.Tap(audio.mbtnPlayAudio);
+        app.Tap(audio.mAvatarBtn);
+        app.Tap(app.CardOf(post => post.Kind == Attachment.Audio).mOpenPostBtn);
+        app.Back();
+        app.Back();
+        Assert.False(Assert.Single(app.Devices.Speaker.Played).IsOver);
+        app.Back();
+        Assert.True(app.Devices.Speaker.Played[0].IsOver);
     }
 
     [AvaloniaFact]
