@@ -127,7 +127,7 @@ public partial class BookManager
         DescriptionText.Text = text ?? Loc.Text(AsrResponse.NoSound);
         ShowSkippedPage();
         (mScoreText.Text, mScoreStarts.Count) = ($"{hits.Hits}", stars);
-        mDevtextFromSpeach.Text = text;
+        mDevtextFromSpeach.Text = text ?? AsrResponse.NoSound;
         mDevPRocentText.Text = $"Total Word: {hits.Words}\nWord Correct: {hits.Hits}\nProcent: {hits.Ratio * 100:0}%";
         mResult.Show();
     }

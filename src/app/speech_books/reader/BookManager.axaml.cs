@@ -100,6 +100,13 @@ public partial class BookManager : Sheet
 
     public string getbooknameSafeName() => BookNames.Safe(mEbook.Bookname);
 
+    // The token is asked for once the reader is up, also for a teacher's playback, which records nothing.
+    protected override void Start()
+    {
+        if (mRecorder._asr.tokenFetchStatus == Base.TokenFetchStatus.NotFetched)
+            mRecorder.Connect(quietly: IsReport);
+    }
+
     protected override void OnHidden() => Interrupt();
 
     void TalkAgain() => StartFromFirstPage(BookMode.Talking, mTalkingToggle);

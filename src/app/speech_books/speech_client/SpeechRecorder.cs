@@ -43,7 +43,8 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
     }
 
     /// <summary>Asks for a token, unless there is one or one is on its way.</summary>
-    public void Connect()
+    /// <param name="quietly">A failure is not told, for a screen that records nothing.</param>
+    public void Connect(bool quietly = false)
     {
         if (!_asr.IsSetUp)
         {
@@ -52,7 +53,7 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
             Changed?.Invoke();
         }
         else if (_asr.tokenFetchStatus is Base.TokenFetchStatus.NotFetched or Base.TokenFetchStatus.Failed)
-            screen.Screens.StartRoutine(FetchToken());
+            screen.Screens.StartRoutine(FetchToken(quietly));
     }
 
     /// <summary>False if the microphone or the speech service cannot be used, which the pupil has then been told.</summary>
@@ -107,13 +108,13 @@ public sealed class SpeechRecorder(Controller screen, int longestSeconds = 59, d
         Enter(SpeechStep.Idle);
     }
 
-    IEnumerable<Wait> FetchToken()
+    IEnumerable<Wait> FetchToken(bool quietly)
     {
         foreach (var wait in _asr.GetAccessToken())
             yield return wait;
         InitAsr = true;
         // Also in the middle of a recording, so that the pupil does not read on in vain.
-        if (_asr.tokenFetchStatus == Base.TokenFetchStatus.Failed)
+        if (_asr.tokenFetchStatus == Base.TokenFetchStatus.Failed && !quietly)
             Fail();
         Changed?.Invoke();
     }

@@ -125,6 +125,7 @@ public class ReaderTests
     public void A_teacher_hears_the_pupils_recordings_and_sees_which_pages_are_missing(string language)
     {
         using var app = AppDriver.AsTeacher(language);
+        app.Network.Fail("oauth");
         var recording = new AudioClip(new float[16000 * 10], 1, 16000, "pupil");
         app.Screens.Get<TeacherRecommendationManager>().StartStudentLeringReportBook(new Reading(
             new() { picture_book_address_ios = "books/the-red-kite.zip", gradeid = 1041, unitid = 1 },
@@ -134,6 +135,9 @@ public class ReaderTests
         var reader = app.Get<BookManager>();
         app.AssertSees("小红", RedKite, "75%", "Unit 1", language == "zh" ? "四年级下" : "Grade 4, Semester B");
         Assert.Equal(("pupil", 2), (app.Devices.Speaker.Played.Single().Name, reader.mStars.Count));
+        // The reader asks for its speech token once it is up, but a playback that records nothing keeps a failure quiet.
+        Assert.Single(app.Network.To("token"));
+        Assert.False(app.Sees(SpeechRecorder.Failure));
 
         app.Tap(reader.mStudentReportAudioTimeSlider);
         app.AssertSees("00:05");
