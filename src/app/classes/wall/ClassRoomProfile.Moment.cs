@@ -16,8 +16,9 @@ public partial class ClassRoomProfile
         mFooter.Hide();
         mOpenPostBtn.Show();
         mChatText.Text = mChatTextImageAndVideo.Text = LoginManager.DecodeUTFString(post.content);
-        mTextbackground.IsVisible = post.Kind == Attachment.None;
-        mChatTextImageAndVideo.IsVisible = post.Kind is Attachment.Pictures or Attachment.Video;
+        // A post without text gets no empty bubble.
+        mTextbackground.IsVisible = post.Kind == Attachment.None && post.content != "";
+        mChatTextImageAndVideo.IsVisible = (post.Kind is Attachment.Pictures or Attachment.Video) && post.content != "";
         setupMomentImages();
     }
 
