@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwick.Shell;
 
 /// <summary>The profile store: turns the signed-in user's record into what screens show and what requests carry.</summary>
@@ -58,7 +60,7 @@ public sealed partial class ProfileManager : Controller
     public void SetupTeacher()
     {
         if (LoginManager.Teacher is { } teacher)
-            ShowUser(teacher);
+            ShowUser(teacher, isWaking: true);
         else
             settUserName(DefaultTeacherName);
     }
@@ -146,14 +148,18 @@ public sealed partial class ProfileManager : Controller
             ShowPupil(pupil);
     }
 
-    void ShowUser(ProfileData.UserRecord user)
+    void ShowUser(ProfileData.UserRecord user, bool isWaking = false)
     {
         // The backend sends a pupil's own name plain and a teacher's coded.
-        var name = user is ProfileData.ProfileTeacherJSONData ? LoginManager.DecodeUTFString(user.name) : user.name;
+        var isTeacher = user is ProfileData.ProfileTeacherJSONData;
+        var name = isTeacher ? LoginManager.DecodeUTFString(user.name) : user.name;
         settUserName(name == "" ? user.SignInName : name);
         settSex(user.sex == "" ? "" : Loc.Text(user.sex == "F" ? "女" : "男"));
         mCurrentSchool = NumberOf(user.schoolid);
-        settSchool(mCurrentSchool == -1 ? "" : SchoolListManager.getSchoolName(user.schoolid));
+        // A teacher's school is found by the number read from the record; waking, a teacher without one sets nothing.
+        var schoolId = isTeacher ? mCurrentSchool.ToString(CultureInfo.InvariantCulture) : user.schoolid;
+        if (mCurrentSchool != -1 || !(isTeacher && isWaking))
+            settSchool(mCurrentSchool == -1 ? "" : SchoolListManager.getSchoolName(schoolId));
     }
 
     void ShowPupil(ProfileData.ProfileJSONData pupil)

@@ -80,6 +80,7 @@ public sealed class SchoolListDownloader : Controller
             Log.Debug(reply.Is("null") ? "DownloadSchoolInformation NULL" : "School is null" + reply.Loggable);
             Arm();
         }
+        var isRepeated = false;
         foreach (var (index, record) in records.Index())
         {
             var school = new SchoolList(record);
@@ -91,11 +92,14 @@ public sealed class SchoolListDownloader : Controller
                         Arm();
                 });
             else if (index != records.Count - 1)
-                Arm();
+                isRepeated = true;
             Log.Debug($"Added LoadSchool : {index} - {school.name}");
         }
         if (records.Count > 0)
             Log.Debug(SchoolListManager.ListFinished + reply.Loggable);
+        // Armed only now, so that the reply's own lines come before the first wait.
+        if (isRepeated)
+            Arm();
     }
 
     // A failure is handed over too, once the HTTP client is idle, so that the download ends.
