@@ -58,9 +58,12 @@ public partial class PersonalCenterManger
         (mSchoolText.Value, pupil.schoolid) = (name, chosen.mSchoolListJSON.id);
         if (reset)
             pupil.gradeid = pupil.classid = None;
-        mInformationmodification.mGradeTextList.Fill(Grades.Select(grade => grade.name));
+        Profile.settSchool(name);
+        Profile.settGrade("");
+        Profile.settClass("");
         Log.Debug("UpdateProfile : settSchool");
-        PublishChoice();
+        LoginManager.UpdateProfile();
+        mInformationmodification.mGradeTextList.Fill(Grades.Select(grade => grade.name));
     }
 
     public void settGrade(string name) => settGrade(name, reset: true);
@@ -70,24 +73,23 @@ public partial class PersonalCenterManger
         var chosen = Array.Find(Grades, grade => grade.name == name || Loc.Text(grade.name) == name);
         if (LoginManager.Pupil is not { } pupil || chosen is null)
             return;
-        (mGradeText.Value, mClassText.Value, pupil.gradeid) = (Loc.Text(chosen.name), "", chosen.mSchoolGradeListJSON.id);
+        mGradeText.Value = Loc.Text(chosen.name);
+        Profile.settGrade(chosen.name);
+        Profile.settClass("");
+        (pupil.gradeid, mClassText.Value) = (chosen.mSchoolGradeListJSON.id, "");
         if (reset)
             pupil.classid = None;
+        LoginManager.UpdateProfile();
         mInformationmodification.mClassTextList.Fill(chosen.ClassNames);
-        PublishChoice();
     }
 
     public void settClass(string name)
     {
         if (LoginManager.Pupil is not { } pupil || Array.Find(ClassesOfGrade, record => record.name == name) is not { } chosen)
             return;
-        (mClassText.Value, pupil.classid) = (ClassName(name), chosen.id);
-        PublishChoice();
-    }
-
-    static void PublishChoice()
-    {
-        Profile.updateProfileData();
+        mClassText.Value = ClassName(name);
+        Profile.settClass(name);
+        pupil.classid = chosen.id;
         LoginManager.UpdateProfile();
     }
 }

@@ -61,7 +61,7 @@ public partial class SetupStudentClassMain : Sheet, IPickerForm
         DownloadSchoolInformation(schoolId);
         if (LoginManager.Pupil is { } pupil)
         {
-            (pupil.schoolid, pupil.gradeid, pupil.classid) = (schoolId, grade?.mSchoolGradeListJSON.id ?? "", chosen?.id ?? "");
+            (pupil.schoolid, pupil.gradeid, pupil.classid) = (schoolId, grade?.mSchoolGradeListJSON.grade.ToString() ?? "", chosen?.id ?? "");
             LoginManager.UpdateProfile();
         }
         ProfileManager.Inctance.updateProfileData();
