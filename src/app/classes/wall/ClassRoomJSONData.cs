@@ -33,6 +33,9 @@ public sealed class ClassRoomJSONData
 
     internal Attachment Kind => Enum.IsDefined((Attachment)attachtype) ? (Attachment)attachtype : Attachment.None;
 
+    /// <summary>Where the player takes the post's sound or video from.</summary>
+    internal string MediaUrl => Settings.CDNServerAddres + annex1;
+
     internal string[] LargePictures => [annex1, annex2, annex3, annex4, annex5, annex6, annex7, annex8, annex9];
 
     internal string[] Thumbnails =>

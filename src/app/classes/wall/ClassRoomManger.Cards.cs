@@ -75,7 +75,7 @@ public partial class ClassRoomManger
         Api.Write("del_friendzone_tab", ("frid", post.id)).Behind(loadingScreen).Send(_ =>
         {
             // Its stop button goes with its card; any other post's sound plays on.
-            if (Player.Url == Settings.CDNServerAddres + post.annex1)
+            if (Player.Url == post.MediaUrl)
                 Player.Stop();
             mUserMomentsManager.Remove(post);
         });

@@ -9,7 +9,6 @@ public partial class ClassRoomProfile : Border
 
     static readonly int[] PanelHeightByRows = [0, 255, 518, 781];
 
-    readonly string BaseURL = Settings.CDNServerAddres;
     readonly Button[] mSlots;
     ClassRoomManger mClassRoomManger = null!;
 
@@ -33,7 +32,7 @@ public partial class ClassRoomProfile : Border
 
     int PictureCount => mClassRoomJSONData.Thumbnails.Count(isImage);
 
-    string MediaUrl => BaseURL + mClassRoomJSONData.annex1;
+    string MediaUrl => mClassRoomJSONData.MediaUrl;
 
     public static bool isImage(string name) =>
         name.Contains(".jpg", StringComparison.OrdinalIgnoreCase) || name.Contains(".png", StringComparison.OrdinalIgnoreCase);
