@@ -71,11 +71,11 @@ public sealed partial class ProfileManager : Controller
         settStar(0);
         if (LoginManager.Pupil is not { } pupil)
             return;
-        ShowPupil(pupil);
+        ShowUser(pupil, isWaking: true);
         Log.Debug($"mCurrentUserName:{mCurrentUserName}name: {pupil.name}");
         Log.Debug("bodyweight: " + pupil.bodyweight);
-        Log.Debug("mCurrenHeightText: " + mCurrenHeightText);
-        Log.Debug("mCurrentGrade" + mCurrentGrade);
+        Log.Debug("mCurrenHeightText: " + GivenOr("0", pupil.height));
+        ShowPupilRest(pupil, () => Log.Debug("mCurrentGrade" + mCurrentGrade));
     }
 
     /// <summary>Shows the record again after a screen has edited it.</summary>
@@ -158,16 +158,29 @@ public sealed partial class ProfileManager : Controller
         mCurrentSchool = NumberOf(user.schoolid);
         // A teacher's school is found by the number read from the record; waking, a teacher without one sets nothing.
         var schoolId = isTeacher ? mCurrentSchool.ToString(CultureInfo.InvariantCulture) : user.schoolid;
-        if (mCurrentSchool != -1 || !(isTeacher && isWaking))
-            settSchool(mCurrentSchool == -1 ? "" : SchoolListManager.getSchoolName(schoolId));
+        if (mCurrentSchool == -1 && isTeacher && isWaking)
+            return;
+        var school = mCurrentSchool == -1 ? "" : SchoolListManager.getSchoolName(schoolId);
+        // Waking, a pupil's school only waits for its labels to register; no label is there yet to refresh.
+        if (isWaking && !isTeacher)
+            mCurrentSchoolText = school;
+        else
+            settSchool(school);
     }
 
     void ShowPupil(ProfileData.ProfileJSONData pupil)
     {
         ShowUser(pupil);
-        settStar(pupil.star);
+        ShowPupilRest(pupil);
+    }
+
+    /// <param name="numbersRead">Runs once the grade and class numbers are read, before their labels are set.</param>
+    void ShowPupilRest(ProfileData.ProfileJSONData pupil, Action? numbersRead = null)
+    {
         var gradeBefore = mCurrentGrade;
+        settStar(pupil.star);
         (mCurrentGrade, mCurrentClass) = (NumberOf(pupil.gradeid), NumberOf(pupil.classid));
+        numbersRead?.Invoke();
         settGrade(Loc.Text(SchoolListManager.getGradeName(pupil.schoolid, pupil.gradeid)));
         settClass(SchoolListManager.getClassName(pupil.schoolid, pupil.gradeid, pupil.classid));
         settWeigh(GivenOr("0", pupil.bodyweight));
