@@ -116,7 +116,6 @@ public partial class SelectImageManager : Sheet
     {
         var entry = new Toggle { Classes = { "option" }, Content = new PictureBox { Picture = picture, Radius = 20 } };
         entry.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Stretch;
-        entry.Switched += _ => mConfirmButton.IsEnabled = mToggleGroup.Toggles.Any(other => other.IsOn);
         mPictureList.Children.Add(entry);
         return entry;
     }

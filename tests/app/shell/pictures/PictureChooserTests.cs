@@ -64,6 +64,9 @@ public class PictureChooserTests
         app.Tap("头像");
         app.Screenshot("centre/chooser_avatar");
         Assert.Equal(9, app.InFront<Toggle>().Count);
+        // Nothing chosen yet: the chooser stays.
+        app.Tap("就用这张");
+        Assert.Equal(9, app.InFront<Toggle>().Count);
         app.Tap(app.InFront<Toggle>()[0]);
         app.Tap("就用这张");
         app.Tap("完成");
