@@ -43,12 +43,13 @@ public partial class HomeworkManger
 
     void WriteReply() => mCommentToHomework.StartReply();
 
-    void setupHomeworkData(HomeworkMonthBtn day)
+    /// <param name="listContent">The list record's text as the backend keeps it, in the text codec.</param>
+    void setupHomeworkData(HomeworkMonthBtn day, string listContent)
     {
         if (demomode && LoginManager.IsVisitor && day.homeworkMessages.Count == 0)
             day.homeworkMessages.AddRange(DemoReplies.demoMessages());
-        if (day.todaysHomework != "")
-            Log.Debug("!string latestinformation " + day.todaysHomework);
+        if (listContent != "")
+            Log.Debug("!string latestinformation " + listContent);
         else
             Log.Debug("string latestinformation");
         mReplyRows.Fill(day.homeworkMessages.Where(reply => LoginManager.IsTeacher || !reply.IsClassmates), RowOf);

@@ -104,7 +104,7 @@ public partial class HomeworkManger : Sheet
             Log.Debug(" content " + content);
         }
         if (listed && list == InfoTextType.TodaysHomework)
-            setupHomeworkData(day.Button);
+            setupHomeworkData(day.Button, HomeworkMonthBtn.ListRecordOf(records).content);
         else if (list == InfoTextType.TodaysHomework && !LoginManager.IsVisitor)
         {
             mBottomButtonPanel.Hide();

@@ -81,6 +81,6 @@ public sealed partial class HomeworkMonthBtn : Button
         setupFromJson([], InfoTextType.TodaysHomework);
     }
 
-    static HomeworkJSONData ListRecordOf(List<HomeworkJSONData> records) =>
+    internal static HomeworkJSONData ListRecordOf(List<HomeworkJSONData> records) =>
         records.Find(record => record.IsList) ?? records.FirstOrDefault() ?? new();
 }
