@@ -56,7 +56,7 @@ public sealed class ScreenShotRect
     public void FastScreenShots()
     {
         mCapturesUnderWay++;
-        Save(Capture(0, 0));
+        Save(Capture(0, 0), isFast: true);
     }
 
     IEnumerable<Wait> CaptureAtEndOfFrame(double cut, double bottom)
@@ -75,7 +75,8 @@ public sealed class ScreenShotRect
             Math.Max(1, (int)(width * pixelsPerUnit)));
     }
 
-    void Save(Bitmap textureToReturn)
+    /// <param name="isFast">The whole-screen capture names no file when it fails, and does not say it was taken.</param>
+    void Save(Bitmap textureToReturn, bool isFast = false)
     {
         // Two captures of one frame must not share a name.
         sLastTicks = Math.Max(sLastTicks + 1, Clock.Now.Ticks);
@@ -91,8 +92,9 @@ public sealed class ScreenShotRect
             if (written)
                 textureToReturnFilePatch = path;
             else
-                Log.Warning("ScreenShotRect: cant save image " + path);
-            Log.Debug("Picture taken");
+                Log.Warning("ScreenShotRect: cant save image" + (isFast ? "" : " " + path));
+            if (!isFast)
+                Log.Debug("Picture taken");
         }
     }
 

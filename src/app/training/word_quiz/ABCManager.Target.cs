@@ -19,7 +19,7 @@ public partial class ABCManager
     public void updateProgresstext()
     {
         mTestCompleteed = mEnglishTest.Concat(mChineseTest).Count(question => question.IsCorrect);
-        updateTargetText(Math.Min(mTestCompleteed, mTargetTotalTest), mTargetTotalTest);
+        updateTargetText(mTestCompleteed, mTargetTotalTest);
     }
 
     public void updateTargetText(int completed, int total)

@@ -57,7 +57,8 @@ public class WordQuizTests
         app.PlayWordQuiz(isRight: _ => true);
         app.AssertSees(end);
         Assert.Equal(questions, app.Network.To("Wrong_question_correct").Count);
-        Assert.Equal("10/10", app.Get<ABCManager>().mTargetTestNumberText.Text);
+        // The count goes past the target rather than stopping at it.
+        Assert.Equal($"{questions}/10", app.Get<ABCManager>().mTargetTestNumberText.Text);
     }
 
     [AvaloniaFact]
