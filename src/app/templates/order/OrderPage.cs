@@ -26,7 +26,8 @@ public abstract class OrderPage : ExercisePage<OrderLayout>
     public void ResetRemoveLast()
     {
         CurrentOrder.RemoveLast();
-        AnswerChanged();
+        // An undo shows the question anew.
+        AnswerChanged(showsQuestion: true);
     }
 
     protected abstract Option[] ReadOptions(UnitPeriodTestData question);

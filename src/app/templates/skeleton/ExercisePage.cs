@@ -145,9 +145,14 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
         mQualityTrainingManager.settWrongListText(Explanation, wrongTextAnswerCorret(), wrongTextHaveAnswer(), CurrentQuestion);
 
     /// <summary>Draws the screen again and tells the driver, leaving the recording alone.</summary>
-    protected void AnswerChanged()
+    protected void AnswerChanged() => AnswerChanged(showsQuestion: false);
+
+    /// <param name="showsQuestion">Whether the question is shown anew, pictures and all.</param>
+    protected void AnswerChanged(bool showsQuestion)
     {
+        mShowsQuestion = showsQuestion;
         ShowScreen();
+        mShowsQuestion = false;
         updateWrongText(dontpauseauduio: true);
     }
 
