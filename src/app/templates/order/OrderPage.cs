@@ -44,7 +44,7 @@ public abstract class OrderPage : ExercisePage<OrderLayout>
     protected override void ShowScreen()
     {
         Body.Options.Columns = Columns;
-        Body.Options.Show(ReadOptions(CurrentQuestion));
+        Body.Options.Show(ReadOptions(CurrentQuestion), mShowsQuestion);
         Body.ShowOrder(CurrentOrder);
     }
 }
