@@ -60,7 +60,7 @@ public abstract class BlankFillPage : ExercisePage<BlankLayout>
     protected override void ShowScreen()
     {
         ShowText();
-        Body.Options.Show(OptionsOnScreen());
+        Body.Options.Show(OptionsOnScreen(), mShowsQuestion);
         Body.Options.Columns = Body.Options.HasShortLabels ? 2 : 1;
         // Only the blanks are marked.
         foreach (var (option, toggle) in Body.Options.mToggels.Index())

@@ -5,6 +5,9 @@ public abstract class PassagePage : BlankFillPage
 {
     readonly int mPictureLines;
 
+    /// <summary>The question whose pictures were asked for; a reset shows the same ones.</summary>
+    int mPicturesOf = -1;
+
     /// <param name="pictureLines">How many lines at the top of a question name pictures.</param>
     protected PassagePage(int pictureLines = 0)
     {
@@ -26,7 +29,10 @@ public abstract class PassagePage : BlankFillPage
     public override void setupPage(int page, bool dontstopaudio)
     {
         if (!mIsSetUp || ShowsQuestionOnJump)
+        {
+            mPicturesOf = -1;
             base.setupPage(page, dontstopaudio);
+        }
         else if (PlaysAudio)
             mQualityTrainingManager.settAudioUrl(CurrentQuestion.Audioaddress, dontstopaudio);
     }
@@ -47,8 +53,12 @@ public abstract class PassagePage : BlankFillPage
 
     protected override void ShowText()
     {
-        foreach (var (line, box) in Passage.mImages.Take(mPictureLines).Index())
-            ShowPicture(CurrentQuestion.Line(line), box);
+        if (mShowsQuestion && mPicturesOf != mCurrentpage)
+        {
+            foreach (var (line, box) in Passage.mImages.Take(mPictureLines).Index())
+                ShowPicture(CurrentQuestion.Line(line), box);
+            mPicturesOf = mCurrentpage;
+        }
         ShowWithBlanks(mOrignalText, Passage.mQuestionText);
     }
 }

@@ -48,7 +48,8 @@ public abstract class ChoicePage<TBody> : ExercisePage<TBody> where TBody : Cont
     protected void ShowOptions(OptionList list, Option[] options, int question)
     {
         var right = RightOption(question);
-        list.Show([.. options.Select((option, index) => index == right ? option with { IsOffered = true } : option)]);
+        var offered = options.Select((option, index) => index == right ? option with { IsOffered = true } : option);
+        list.Show([.. offered], mShowsQuestion);
         list.ShowPick(IsAnswered(question) ? mAnswer[question] : null, IsMarkedWrong(question) ? Marking.Wrong : Marking.None);
     }
 }

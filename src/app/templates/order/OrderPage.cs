@@ -26,7 +26,8 @@ public abstract class OrderPage : ExercisePage<OrderLayout>
     public void ResetRemoveLast()
     {
         CurrentOrder.RemoveLast();
-        AnswerChanged();
+        // An undo shows the question anew.
+        AnswerChanged(showsQuestion: true);
     }
 
     protected abstract Option[] ReadOptions(UnitPeriodTestData question);
@@ -43,7 +44,7 @@ public abstract class OrderPage : ExercisePage<OrderLayout>
     protected override void ShowScreen()
     {
         Body.Options.Columns = Columns;
-        Body.Options.Show(ReadOptions(CurrentQuestion));
+        Body.Options.Show(ReadOptions(CurrentQuestion), mShowsQuestion);
         Body.ShowOrder(CurrentOrder);
     }
 }

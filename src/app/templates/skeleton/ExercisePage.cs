@@ -66,6 +66,9 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
 
     bool IsOnLastScreen => mCurrentpage + QuestionsPerScreen >= Questions.Count;
 
+    /// <summary>True while a question is shown, as against drawn again after an answer, which asks for no picture.</summary>
+    protected bool mShowsQuestion { get; private set; }
+
     public virtual void Setup(UnitPeriodTest data, bool lastpage, bool dontshowerror)
     {
         mIsSetUp = false;
@@ -99,7 +102,9 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
         Frame.mNextBtn.IsVisible = !Frame.mSubmitBtn.IsVisible;
         Frame.mReplay.IsVisible = PlaysAudio && CurrentQuestion.Audioaddress != "";
         Frame.mScroll.ScrollToTop();
+        mShowsQuestion = true;
         ShowScreen();
+        mShowsQuestion = false;
         updateWrongText(dontstopaudio);
     }
 
@@ -140,14 +145,26 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
         mQualityTrainingManager.settWrongListText(Explanation, wrongTextAnswerCorret(), wrongTextHaveAnswer(), CurrentQuestion);
 
     /// <summary>Draws the screen again and tells the driver, leaving the recording alone.</summary>
-    protected void AnswerChanged()
+    protected void AnswerChanged() => AnswerChanged(showsQuestion: false);
+
+    /// <param name="showsQuestion">Whether the question is shown anew, pictures and all.</param>
+    protected void AnswerChanged(bool showsQuestion)
     {
+        mShowsQuestion = showsQuestion;
         ShowScreen();
+        mShowsQuestion = false;
         updateWrongText(dontpauseauduio: true);
     }
 
-    /// <summary>Shows a picture of the content store, and never the one that the box held before.</summary>
-    protected void ShowPicture(string name, PictureBox box) => mQualityTrainingManager.ReplacePicture(name, box);
+    /// <summary>
+    /// Shows a picture of the content store, and never the one that the box held before. Drawing the same question again
+    /// leaves the box alone, so a picture on its way is not asked for twice.
+    /// </summary>
+    protected void ShowPicture(string name, PictureBox box)
+    {
+        if (mShowsQuestion)
+            mQualityTrainingManager.ReplacePicture(name, box);
+    }
 
     void GoOn()
     {

@@ -28,12 +28,13 @@ public sealed class OptionList : WrapPanel
         }
     } = 1;
 
-    public void Show(IReadOnlyList<Option> options)
+    /// <param name="asksForPictures">As <see cref="OptionToggle.Show"/>.</param>
+    public void Show(IReadOnlyList<Option> options, bool asksForPictures = true)
     {
         while (mToggels.Count < options.Count)
             AddToggle(mToggels.Count);
         foreach (var (index, toggle) in mToggels.Index())
-            toggle.Show(options.ElementAtOrDefault(index) ?? new Option { IsOffered = false });
+            toggle.Show(options.ElementAtOrDefault(index) ?? new Option { IsOffered = false }, asksForPictures);
         // The panel keeps a place even for a hidden child.
         if (!Children.SequenceEqual(Offered))
         {

@@ -11,18 +11,22 @@ public partial class OptionToggle : Toggle
 
     public string Label => mToggelText.PlainText;
 
-    public void Show(Option option)
+    /// <param name="asksForPicture">
+    /// False where the screen is only drawn again after an answer: a picture still on its way is not asked for twice.
+    /// </param>
+    public void Show(Option option, bool asksForPicture = true)
     {
         IsVisible = option.IsOffered;
-        if (option == mShown && (option.Picture is null || mImage.Picture is not null))
+        if (option == mShown && (!asksForPicture || option.Picture is null || mImage.Picture is not null))
             return;
+        var isNewPicture = option.Picture != mShown?.Picture;
         mShown = option;
         (mToggelText.Markup, mToggelText.IsVisible) = (option.Markup, option.Markup != "");
         (mBadge.Text, mBadge.IsVisible) = (option.Badge, option.Badge != "");
         mImage.IsVisible = option.Picture is not null;
         Classes.Set("picture", mImage.IsVisible);
         // A hidden option's picture is fetched too, so that it is at hand when the option is offered.
-        if (option is { Picture: { } name } && (option.IsOffered || name != ""))
+        if (option is { Picture: { } name } && (option.IsOffered || name != "") && (asksForPicture || isNewPicture))
             Stage.Current.Screens.Get<QualityTrainingManager>().ReplacePicture(name, mImage);
     }
 

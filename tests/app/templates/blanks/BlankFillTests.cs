@@ -188,6 +188,18 @@ public sealed class BlankFillTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void A_passages_picture_is_asked_for_once_while_it_is_on_its_way()
+    {
+        var release = mApp.Network.Hold("cat.jpg");
+        Open(OnePicture, "AB", Run.Period);
+        Press("A");
+        mApp.Tap("撤销");
+        mApp.Tap("重置");
+        release();
+        Assert.Single(mApp.Network.Requests, request => request.Url.Contains("cat.jpg"));
+    }
+
+    [AvaloniaFact]
     public void Every_blank_of_the_demo_course_stands_in_its_text_and_can_be_filled_right()
     {
         var types = PageTemplates.Types.Where(type => PageTemplates.Create(type) is BlankFillPage);

@@ -116,6 +116,19 @@ public class SingleChoiceTests
     }
 
     [AvaloniaFact]
+    public void A_pick_asks_again_for_no_option_picture_that_is_on_its_way()
+    {
+        using var app = AppDriver.AsPupil();
+        var release = app.Network.Hold("cat.jpg");
+        app.OpenRun([Row(Kind.READ_AND_CHOOSE_ABC_IMAGE, "Which?", $"{Cat} course/pictures/rabbit.jpg", key: "B")]);
+        var shown = app.Network.Requests.Count;
+        app.Tap("B");
+        release();
+        Assert.Equal((true, true), app.Answers.Select(entry => (entry.haveAnswer, entry.correctAnswer)).Single());
+        Assert.DoesNotContain(app.Network.Requests.Skip(shown), request => request.Url.Contains("cat.jpg"));
+    }
+
+    [AvaloniaFact]
     public void The_option_that_the_key_names_is_offered_even_when_it_is_empty()
     {
         using var app = AppDriver.AsPupil();
