@@ -75,7 +75,8 @@ public sealed partial class ProfileManager : Controller
         Log.Debug($"mCurrentUserName:{mCurrentUserName}name: {pupil.name}");
         Log.Debug("bodyweight: " + pupil.bodyweight);
         Log.Debug("mCurrenHeightText: " + GivenOr("0", pupil.height));
-        ShowPupilRest(pupil, () => Log.Debug("mCurrentGrade" + mCurrentGrade));
+        Log.Debug("mCurrentGrade" + NumberOf(pupil.gradeid));
+        ShowPupilRest(pupil);
     }
 
     /// <summary>Shows the record again after a screen has edited it.</summary>
@@ -174,13 +175,11 @@ public sealed partial class ProfileManager : Controller
         ShowPupilRest(pupil);
     }
 
-    /// <param name="numbersRead">Runs once the grade and class numbers are read, before their labels are set.</param>
-    void ShowPupilRest(ProfileData.ProfileJSONData pupil, Action? numbersRead = null)
+    void ShowPupilRest(ProfileData.ProfileJSONData pupil)
     {
         var gradeBefore = mCurrentGrade;
         settStar(pupil.star);
         (mCurrentGrade, mCurrentClass) = (NumberOf(pupil.gradeid), NumberOf(pupil.classid));
-        numbersRead?.Invoke();
         settGrade(Loc.Text(SchoolListManager.getGradeName(pupil.schoolid, pupil.gradeid)));
         settClass(SchoolListManager.getClassName(pupil.schoolid, pupil.gradeid, pupil.classid));
         settWeigh(GivenOr("0", pupil.bodyweight));
