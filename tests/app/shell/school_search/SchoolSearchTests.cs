@@ -55,6 +55,7 @@ public class SchoolSearchTests
         app.Network.Answer("getuser_tab_New",
             $$"""{"id":{{Demo.PupilId}},"username":"{{Demo.Pupil}}","schoolid":"-1","classid":"-1"}""");
         app.SignIn(Demo.Pupil).OpenInCentre("我的成绩").Tap("先找到我的班级");
+        Assert.False(app.Get<SetupStudentClassMain>().mSubmitBtn.IsEnabled);
         app.Tap("学校");
         app.SearchFor("青禾");
         app.Tap("青禾实验小学");
