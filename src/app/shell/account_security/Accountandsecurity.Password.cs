@@ -4,7 +4,7 @@ namespace Tarnwick.Shell;
 public partial class Accountandsecurity
 {
     public void StartSMSVerificationResetPassword() =>
-        Send(mSms.CodeForAccount(VerificationCodeResetPasswordInput, User.SignInName), blocks: false);
+        SendUnlogged(mSms.CodeForAccount(VerificationCodeResetPasswordInput, User.SignInName), blocks: false);
 
     public void updateSMSVerificationResetPassword()
     {
@@ -17,7 +17,7 @@ public partial class Accountandsecurity
     public void StartResetPassWord()
     {
         var password = SecondEnterPasswordRegistrationResetPassword.Value;
-        Send(NewPassword.RequestFor(User, password), _ => ResetPassWord(password));
+        SendUnlogged(NewPassword.RequestFor(User, password), _ => ResetPassWord(password));
     }
 
     public void showLoginPasswordFirst(bool show) => FirstEnterPasswordRegistrationResetPassword.IsRevealed = show;

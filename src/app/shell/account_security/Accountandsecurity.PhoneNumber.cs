@@ -4,7 +4,7 @@ namespace Tarnwick.Shell;
 public partial class Accountandsecurity
 {
     public void StartSMSVerificationChangePhoneNumber() =>
-        Send(mSms.CodeForAccount(VerificationChangePhonenumberInput, User.SignInName));
+        SendUnlogged(mSms.CodeForAccount(VerificationChangePhonenumberInput, User.SignInName));
 
     public void updateSMSVerificationChangePhoneNumber() => ChangePhonenumberSMSCodeOkBtn.IsEnabled =
         mSms.Check(VerificationChangePhonenumberInput, User.SignInName, VerificationCodeTextErrorChangePhoneNumber);
@@ -27,7 +27,7 @@ public partial class Accountandsecurity
     }
 
     public void StartSMSVerificationNewPhoneNumber() =>
-        Send(mSms.CodeForNewNumber(NewChangePhonenumberSMSVerificationInput, NewChangePhonenumberInput.Value), reply =>
+        SendUnlogged(mSms.CodeForNewNumber(NewChangePhonenumberSMSVerificationInput, NewChangePhonenumberInput.Value), reply =>
         {
             if (mSms.IsTaken(reply))
                 settErrorText("用户已存在");

@@ -59,6 +59,10 @@ public partial class Accountandsecurity : Sheet
         request.Send(done, ShowFailure, always: () => loadingScreenMode(false));
     }
 
+    // Its URL carries a code or a password, so it is not logged at all.
+    void SendUnlogged(Request request, Action<Reply>? done = null, bool blocks = true) =>
+        Send(request.LoggedAs(null), done, blocks);
+
     void ShowFailure(HttpReply reply) =>
         settErrorText(reply.State == RequestState.Finished ? "错误" : Request.ErrorLine(reply));
 

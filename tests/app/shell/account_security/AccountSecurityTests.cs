@@ -32,6 +32,7 @@ public class AccountSecurityTests
             app.AssertSees("密码修改成功！");
             app.Back();
         }
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("verification_New") || line.Contains("userStpasswordNew"));
         app.Restart();
         app.SignIn(NewNumber, "third", asTeacher);
     }
