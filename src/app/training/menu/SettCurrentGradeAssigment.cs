@@ -5,12 +5,15 @@ public sealed class SettCurrentGradeAssigment(Toggle[] mGradeToggles, Toggle Sem
 {
     const int FirstGrade = 3;
 
+    static readonly string[] GradeIds = ["3", "4", "5", "6"];
+
     /// <summary>Switches on the user's own grade; the toggles' handlers do the rest.</summary>
     public void Start()
     {
         var (id, semester) = (ProfileManager.Inctance.getGradeID(), ProfileManager.Inctance.mCurrentSemester);
         Log.Debug($"Current grade id is :{id} Semester :{semester}");
-        if (!int.TryParse(id, out var grade) || mGradeToggles.ElementAtOrDefault(grade - FirstGrade) is not { } toggle)
+        // Ids are compared as text, so "03" names no grade.
+        if (Array.IndexOf(GradeIds, id) is not (>= 0 and var entry) || mGradeToggles.ElementAtOrDefault(entry) is not { } toggle)
             return;
         toggle.IsOn = true;
         (semester == 1 ? SemesterB : SemesterA).IsOn = true;

@@ -63,7 +63,10 @@ public sealed class ScreenShotRect
     {
         mCapturesUnderWay++;
         yield return Wait.EndOfFrame;
-        Save(Capture(cut, bottom));
+        var captured = Capture(cut, bottom);
+        // The file is named and written on the frame after the read, as the pages expect.
+        yield return Wait.NextFrame;
+        Save(captured);
     }
 
     static Bitmap Capture(double cut, double bottom)
