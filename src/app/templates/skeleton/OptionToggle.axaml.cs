@@ -17,7 +17,8 @@ public partial class OptionToggle : Toggle
     public void Show(Option option, bool asksForPicture = true)
     {
         IsVisible = option.IsOffered;
-        if (option == mShown && (!asksForPicture || option.Picture is null || mImage.Picture is not null))
+        // Showing a question asks for its pictures again; the cache answers at once for those it holds.
+        if (option == mShown && (!asksForPicture || option.Picture is null))
             return;
         var isNewPicture = option.Picture != mShown?.Picture;
         mShown = option;

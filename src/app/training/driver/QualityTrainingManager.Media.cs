@@ -55,10 +55,9 @@ public partial class QualityTrainingManager
     public void ReplacePicture(string name, PictureBox image)
     {
         image.Picture = null;
+        getSpriteURL(name, image);
         if (name == "")
             mTextureCash.Show(name, image, mErrorImage);
-        else
-            getSpriteURL(name, image);
     }
 
     public Bitmap getSprite(string name)

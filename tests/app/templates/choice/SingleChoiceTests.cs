@@ -129,6 +129,20 @@ public class SingleChoiceTests
     }
 
     [AvaloniaFact]
+    public void An_empty_option_picture_is_logged_at_each_showing_of_its_question_and_not_at_a_pick()
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun([Row(Kind.LISTEN_AND_CHOOSE_ABC_IMAGE, "Which?", $"{Cat} - {Cat}", key: "A")]);
+        int Lines() => app.LogLines.Count(line => line == "getSpriteURL is null");
+        var opened = Lines();
+        Assert.NotEqual(0, opened);
+        app.Tap("A");
+        Assert.Equal(opened, Lines());
+        app.Page<LISTEN_AND_CHOOSE_ABC_IMAGE>().Reset();
+        Assert.Equal(opened + 1, Lines());
+    }
+
+    [AvaloniaFact]
     public void The_option_that_the_key_names_is_offered_even_when_it_is_empty()
     {
         using var app = AppDriver.AsPupil();
