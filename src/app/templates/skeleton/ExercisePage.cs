@@ -77,7 +77,8 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
         Frame.mHeaderText.Text = data.Question_type;
         PrepareAnswers();
         Frame.mUndoBtn.IsVisible = Undo is not null;
-        foreach (var picture in Enumerable.Range(0, Questions.Count).SelectMany(PicturesOf).Where(name => name != "").Distinct())
+        // Each question asks for its own pictures: nothing tracks a fetch under way, so a shared picture is asked for twice.
+        foreach (var picture in Enumerable.Range(0, Questions.Count).SelectMany(PicturesOf).Where(name => name != ""))
             mQualityTrainingManager.preLoadSprite(picture);
         if (SetupShowsFirstQuestion)
             setupPage(0);
