@@ -45,7 +45,7 @@ public partial class SetupStudentClassMain : Sheet, IPickerForm
     public void settGrade(string name)
     {
         mClassText.Text = "";
-        mClassTextList.Fill(mSchoolList?.mSchoolGradeList.FirstOrDefault(grade => grade.name == name)?.ClassNames ?? []);
+        mClassTextList.Fill(mSchoolList?.mSchoolGradeList.Where(grade => grade.name == name).SelectMany(grade => grade.ClassNames) ?? []);
         settClass("");
     }
 
@@ -56,12 +56,13 @@ public partial class SetupStudentClassMain : Sheet, IPickerForm
     {
         if (mSchoolList is not { mSchoolListJSON.id: var schoolId, mSchoolGradeList: [_, ..] grades })
             return;
-        var grade = grades.LastOrDefault(grade => Loc.Text(grade.name) == mGradeText.Text);
-        var chosen = grade?.mSchoolClassListJSON?.LastOrDefault(record => ClassName(record.name) == mClassText.Text);
+        var named = grades.Where(grade => Loc.Text(grade.name) == mGradeText.Text).ToList();
+        var chosen = named.SelectMany(grade => grade.mSchoolClassListJSON ?? []).LastOrDefault(record => ClassName(record.name) == mClassText.Text);
         DownloadSchoolInformation(schoolId);
         if (LoginManager.Pupil is { } pupil)
         {
-            (pupil.schoolid, pupil.gradeid, pupil.classid) = (schoolId, grade?.mSchoolGradeListJSON.grade.ToString() ?? "", chosen?.id ?? "");
+            (pupil.schoolid, pupil.gradeid, pupil.classid) =
+                (schoolId, named.LastOrDefault()?.mSchoolGradeListJSON.grade.ToString() ?? "", chosen?.id ?? "");
             LoginManager.UpdateProfile();
         }
         ProfileManager.Inctance.updateProfileData();
