@@ -60,13 +60,13 @@ public partial class SetupTeacherInformation : Sheet
 
     void Accept()
     {
+        mAcceptedPopup.Open();
         // The record learns both, or the next profile upload would undo them and the class form would have no school.
         if (LoginManager.Teacher is { } teacher)
             (teacher.name, teacher.schoolid) = (LoginManager.EncodeUTFString(mNameText), SchoolId);
         ProfileManager.Inctance.settUserName(mNameText);
         ProfileManager.Inctance.settSchool(mSchoolText);
         SchoolListManager.DownloadSchoolInformation(SchoolId);
-        mAcceptedPopup.Open();
     }
 
     void WaitForReview()

@@ -79,10 +79,15 @@ public partial class SchoolSearch : Sheet
         }
         mSchoolList.Clear();
         mSchoolList.AddRange(schools);
-        Close();
+        // The personal centre takes the school before the search closes, the two forms after.
         if (mReturnType == ReturnType.PersonalCenter)
+        {
             mPersonalCenterManger.settSchool(schools[0].name);
-        else if (mReturnType == ReturnType.SetupTeacher)
+            Close();
+            return;
+        }
+        Close();
+        if (mReturnType == ReturnType.SetupTeacher)
             mSetupTeacherInformation.UpdateSchoolList(schools);
         else
             mSetupStudentClassInformation.UpdateSchoolList(schools);
