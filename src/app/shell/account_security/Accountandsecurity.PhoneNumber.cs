@@ -12,6 +12,7 @@ public partial class Accountandsecurity
     public void ResetForNewPhoneNumber()
     {
         var orginalPhoneNumberSave = mSms.PhoneNumberToRegistrate;
+        mSms.Forget();
         EndForms();
         mNewNumberForm.Note = Loc.Format("现在的手机号：{0}", orginalPhoneNumberSave);
         mCurrentNumberPage.Close();

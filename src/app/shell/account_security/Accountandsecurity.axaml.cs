@@ -66,9 +66,10 @@ public partial class Accountandsecurity : Sheet
     void ShowFailure(HttpReply reply) =>
         settErrorText(reply.State == RequestState.Finished ? "错误" : Request.ErrorLine(reply));
 
+    // A code that was used lets the countdown run on, so that another still waits its minute.
     void EndForms()
     {
-        mSms.Forget();
+        mSms.Spend();
         Forms.Clear(this);
     }
 }

@@ -27,6 +27,9 @@ public class AccountSecurityTests
 
         foreach (var password in new[] { "second", "third" })
         {
+            // A code that was used leaves the resend wait running.
+            Assert.False(app.Get<Accountandsecurity>().VerificationCodeResetPasswordInput.SendSMSVerificationBtn.IsEnabled);
+            app.Advance(60);
             TypeNewPassword(app, password);
             app.Tap("保存新密码");
             app.AssertSees("密码修改成功！");
