@@ -78,13 +78,14 @@ public sealed class ScreenShotRect
             Math.Max(1, (int)(width * pixelsPerUnit)));
     }
 
-    /// <param name="isFast">The whole-screen capture names no file when it fails, and does not say it was taken.</param>
+    /// <param name="isFast">The whole-screen capture logs neither its path nor that it was taken.</param>
     void Save(Bitmap textureToReturn, bool isFast = false)
     {
         // Two captures of one frame must not share a name.
         sLastTicks = Math.Max(sLastTicks + 1, Clock.Now.Ticks);
         var path = Path.Combine(Folder, $"tmpImg{sLastTicks}.jpg");
-        Log.Debug($"Saving filepath : {path} myUniqueFileName {sLastTicks}.jpg filepath {path}");
+        if (!isFast)
+            Log.Debug($"Saving filepath : {path} myUniqueFileName {sLastTicks}.jpg filepath {path}");
         FrameLoop.Current.Offload(() => Files.TryReplace(path, Pictures.EncodeJpeg(textureToReturn, Quality)))
             .Then(End, _ => End(false));
 

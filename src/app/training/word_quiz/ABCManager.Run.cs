@@ -91,7 +91,6 @@ public partial class ABCManager
 
     public void btnBackfromTest()
     {
-        StopAudioBtn();
         updateProgresstext();
         mMainmenu.Show();
         mTestMenu.Hide();
