@@ -31,8 +31,9 @@ public partial class MatchBoard : Grid
     {
         var rows = Math.Max(numbers.Count, letters.Count(letter => letter.IsOffered));
         var pictureSize = Math.Min(LargestPicture, HeightOfAllPictures / rows);
-        mToggleNumbers = FillColumn(mToggleGroupNumber, numbers, pictureSize, toogelNumber);
+        // The letters' pictures are asked for before the numbers'.
         mToggleChar = FillColumn(mToggleGroupChar, letters, pictureSize, toogelChar);
+        mToggleNumbers = FillColumn(mToggleGroupNumber, numbers, pictureSize, toogelNumber);
         ColumnDefinitions = new(ColumnsFor(HasPictures(numbers), HasPictures(letters)));
         Classes.Set("wordy", numbers.Concat(letters).Any(option => option.Markup.Length > LongestShortText));
         Lines.Reset();

@@ -26,8 +26,9 @@ public sealed class LISTEN_ANDER_ORDER_IMAGES : OrderPage
         base.updateWrongText(dontpauseaudio);
     }
 
+    // The rows share the first row's pictures, which are fetched ahead once.
     protected override IEnumerable<string> PicturesOf(int question) =>
-        ReadOptions(Questions[question]).Select(option => option.Picture ?? "");
+        question == 0 ? ReadOptions(Questions[0]).Select(option => option.Picture ?? "") : [];
 
     protected override Option[] ReadOptions(UnitPeriodTestData question) =>
         [.. Enumerable.Range(0, HasFive ? 5 : 4).Select(Questions[0].Line).Select(LabelledPicture)];

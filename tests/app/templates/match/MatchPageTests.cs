@@ -106,6 +106,18 @@ public class MatchPageTests
     }
 
     [AvaloniaFact]
+    public void Every_letter_picture_is_asked_for_also_an_empty_one_whose_letter_is_hidden()
+    {
+        using var app = AppDriver.AsPupil();
+        var rows = DemoRows.Of(Kind.MATCH_TEXT_AND_IMAGE).Take(3).Select((row, index) =>
+            row with { correctanswer = Option.Letters[index] }).ToArray();
+        rows[0] = rows[0] with { sectiond = "", sectione = "" };
+        app.OpenRun(rows);
+        Assert.Equal(2, app.LogLines.Count(line => line == "getSpriteURL is null"));
+        Assert.Equal(3, app.InFront<OptionToggle>().Count(toggle => toggle.mImage.IsVisible));
+    }
+
+    [AvaloniaFact]
     public void Lines_end_on_their_boxes_whatever_the_size_of_the_window()
     {
         using var app = AppDriver.AsPupil();

@@ -89,6 +89,20 @@ public class OrderPageTests
         Assert.Equal([true, true], app.Answers.Select(entry => entry.correctAnswer));
     }
 
+    [AvaloniaFact]
+    public void Listening_rows_fetch_the_shared_pictures_as_often_as_a_single_row_does()
+    {
+        var first = DemoRows.Of(Kind.LISTEN_ANDER_ORDER_IMAGES)[0];
+        var picture = first.question.Split("/n")[0].Split(' ')[1];
+        int Fetches(params TraningJSONBackend[] rows)
+        {
+            using var app = AppDriver.AsPupil();
+            app.OpenRun(rows);
+            return app.Network.Requests.Count(request => request.Url.Contains(picture));
+        }
+        Assert.Equal(Fetches(first), Fetches(first, first with { question = "" }, first with { question = "" }));
+    }
+
     static string Slots(AppDriver app) =>
         string.Concat(app.Page<OrderPage>().Body.mAnswerText.Select(slot => slot.Text == "" ? "_" : slot.Text));
 }
