@@ -12,10 +12,15 @@ public abstract class SingleChoicePage : ChoicePage<ChoiceLayout>
     /// <summary>Asked again after each pick and reset, so it may depend on the answer.</summary>
     protected abstract ChoiceQuestion Read(UnitPeriodTestData question, int index);
 
+    /// <summary>A question names its pictures ahead even where a name is empty; the driver logs those.</summary>
+    protected override bool PreloadsEmptyNames => true;
+
+    /// <summary>An option that is held back for an empty picture is not fetched ahead.</summary>
     protected override IEnumerable<string> PicturesOf(int question)
     {
         var read = Read(Questions[question], question);
-        return read.Options.Select(option => option.Picture).Prepend(read.Picture).OfType<string>();
+        var options = read.Options.Where(option => option.IsOffered || option.Picture != "");
+        return options.Select(option => option.Picture).Prepend(read.Picture).OfType<string>();
     }
 
     protected override void ShowScreen()

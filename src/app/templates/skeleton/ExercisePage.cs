@@ -78,7 +78,7 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
         PrepareAnswers();
         Frame.mUndoBtn.IsVisible = Undo is not null;
         // Each question asks for its own pictures: nothing tracks a fetch under way, so a shared picture is asked for twice.
-        foreach (var picture in Enumerable.Range(0, Questions.Count).SelectMany(PicturesOf).Where(name => name != ""))
+        foreach (var picture in Enumerable.Range(0, Questions.Count).SelectMany(PicturesOf).Where(name => PreloadsEmptyNames || name != ""))
             mQualityTrainingManager.preLoadSprite(picture);
         if (SetupShowsFirstQuestion)
             setupPage(0);
@@ -141,6 +141,9 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
 
     /// <summary>The names of a question's pictures, to be fetched ahead.</summary>
     protected virtual IEnumerable<string> PicturesOf(int question) => [];
+
+    /// <summary>Whether an empty name from <see cref="PicturesOf"/> goes to the driver too, which logs it.</summary>
+    protected virtual bool PreloadsEmptyNames => false;
 
     protected virtual void ReportToDriver() =>
         mQualityTrainingManager.settWrongListText(Explanation, wrongTextAnswerCorret(), wrongTextHaveAnswer(), CurrentQuestion);

@@ -142,6 +142,18 @@ public class SingleChoiceTests
         Assert.Equal(opened + 1, Lines());
     }
 
+    [AvaloniaTheory]
+    [InlineData(Kind.READ_AND_CHOOSE_BIG_IMAGE, "\nA cat.\n( )It is a _____.", "a b c", 1)]
+    [InlineData(Kind.READ_AND_CHOOSE_TEXT_IMAGES_IMAGES_ANSWER, "\nWhich?", $"{Cat} - {Cat}", 2)]
+    [InlineData(Kind.READ_AND_CHOOSE_ABC_IMAGE, "Which?", $"{Cat} {Cat} -", 0)]
+    public void Setup_fetches_ahead_every_picture_name_even_an_empty_one_but_an_absent_third_picture(
+        Kind type, string question, string options, int empty)
+    {
+        using var app = AppDriver.AsPupil();
+        app.OpenRun([Row(type, question, options)]);
+        Assert.Equal(empty, app.LogLines.Count(line => line == "preLoadSprite is null"));
+    }
+
     [AvaloniaFact]
     public void The_option_that_the_key_names_is_offered_even_when_it_is_empty()
     {
