@@ -50,6 +50,10 @@ public sealed class READ_AND_CHOOSE_TWO_IMAGE_MULTI_ALTERNITIV : BlankFillPage
         foreach (var left in mAnswerMulti.Where(blanks => blanks != Blanks && !blanks.AreAllFilled))
             left.Clear();
         base.ShowScreen();
+        // A complete question comes back with its options locked and all of them off.
+        if (mShowsQuestion && Blanks.AreAllFilled)
+            foreach (var toggle in Body.Options.mToggels)
+                toggle.ShowState(picked: false, locked: true);
     }
 
     protected override void ShowText()

@@ -123,6 +123,7 @@ public sealed class BlankFillTests : IDisposable
         mApp.Tap("上一题");
         mApp.Tap("上一题");
         Assert.Equal(("da", ""), (Filled, Free));
+        Assert.DoesNotContain(Page.Body.Options.Offered, toggle => toggle.IsOn);
         mApp.Tap("重置");
         Press("AD");
         mApp.GoOn();

@@ -214,6 +214,17 @@ public class MatchPageTests
         Assert.Equal("1A", Drawn(page.Body));
     }
 
+    [AvaloniaFact]
+    public void A_hidden_third_picture_without_a_name_is_still_asked_for()
+    {
+        using var app = AppDriver.AsPupil();
+        var rows = Rows(Kind.READ_AND_MATCH_BOX_AND_PICTURES, "B", "A").ToList();
+        rows[0] = rows[0] with { sectionc = "", sectiond = "", sectione = "" };
+        app.OpenRun(rows);
+        Assert.False(app.Page<MatchPage>().Body.mToggleChar[2].IsVisible);
+        Assert.Equal(1, app.LogLines.Count(line => line == "getSpriteURL is null"));
+    }
+
     static IEnumerable<TraningJSONBackend> Rows(Kind type, params string[] keys) => DemoRows.Of(type).Zip(keys)
         .Select((pair, index) => pair.First with { correctanswer = pair.Second, score = "5", tagwrong = $"why {index + 1}" });
 
