@@ -30,7 +30,7 @@ public partial class AsrDemo : SampleScreen
 
     void ShowResult(AsrResponse response)
     {
-        mDescriptionText.Text = response.Best ?? Loc.Text(AsrResponse.NoSound);
+        mDescriptionText.Text = response.result?.FirstOrDefault() ?? Loc.Text(AsrResponse.NoSound);
         mStartButton.Show();
     }
 
