@@ -64,7 +64,7 @@ public partial class QualityTrainingManager
     {
         if (mSpritAtlasDictionary.TryGetValue(name, out var sprite))
             return sprite.Value;
-        Log.Warning("getSprite Cant find: " + name);
+        Log.Debug("getSprite Cant find: " + name);
         return mCantFindSpriteTempImage;
     }
 

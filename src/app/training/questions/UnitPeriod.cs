@@ -30,7 +30,7 @@ public sealed partial class UnitPeriod
         if (type == Questiontype.Size)
         {
             if (typeText != "")
-                Log.Warning($"UnitPeriod: cant find Question_type: {typeText} org {row.Question_type}");
+                Log.Debug($"UnitPeriod: cant find Question_type: {typeText} org {row.Question_type}");
             return;
         }
         // Each full page of the type and title on the way says so; only the last can have room.
@@ -50,7 +50,7 @@ public sealed partial class UnitPeriod
             return Enum.Parse<Questiontype>(text);
         if (OtherSpellings.TryGetValue(text, out var type))
             return type;
-        Log.Warning("CANT FIND PageInterface_Type " + text);
+        Log.Debug("CANT FIND PageInterface_Type " + text);
         return text == "" ? Questiontype.Size
             : int.TryParse(text, out var number) ? (Questiontype)number
             : Questiontype.READ_AND_CHOOSE_LONGTEXT;
