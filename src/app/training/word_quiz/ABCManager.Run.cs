@@ -56,7 +56,6 @@ public partial class ABCManager
         mTestNr.Text = $"{page + 1}/{mTestList.Count}";
         mRunProgress.Value = (page + 1.0) / mTestList.Count;
         mQuestionText.Text = question.Question;
-        ShowPlaying(false);
         if (mRandomQuestion)
             Fisher_Yates_CardDeck_Shuffle(mButtonQuestionPos);
         foreach (var (button, text, place) in mButtonRect.Zip([question.A, question.B, question.C], mButtonQuestionPos))
