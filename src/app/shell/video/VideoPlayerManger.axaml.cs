@@ -69,6 +69,10 @@ public partial class VideoPlayerManger : Sheet
 
     public void BackBtn()
     {
+        // The window turns back to portrait and the video stops before the caller shows again.
+        if (mFullScreen)
+            fullscreenBtn(false);
+        mPlayer.Stop();
         Close();
         mCaller?.Show();
         if (mTurnOnBottonPanelOnreturn)
