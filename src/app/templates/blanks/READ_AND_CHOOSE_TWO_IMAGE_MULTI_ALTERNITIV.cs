@@ -15,13 +15,6 @@ public sealed class READ_AND_CHOOSE_TWO_IMAGE_MULTI_ALTERNITIV : BlankFillPage
 
     string[] mStartText => [$"{mCurrentpage + 1}. {CurrentQuestion.Line(2)}", CurrentQuestion.Line(4)];
 
-    public override void setupPage(int page, bool dontstopaudio)
-    {
-        base.setupPage(page, dontstopaudio);
-        if (Blanks.AreAllFilled)
-            Log.Debug(ExpectedLetter(0));
-    }
-
     public override void Toggelpress(int toogelnr)
     {
         if (!Blanks.AreAllFilled)
@@ -46,14 +39,17 @@ public sealed class READ_AND_CHOOSE_TWO_IMAGE_MULTI_ALTERNITIV : BlankFillPage
 
     protected override void ShowScreen()
     {
-        // A question that was left half filled starts afresh.
-        foreach (var left in mAnswerMulti.Where(blanks => blanks != Blanks && !blanks.AreAllFilled))
+        // A question that was left half filled starts afresh, also when it is shown again itself.
+        foreach (var left in mAnswerMulti.Where(blanks => (mShowsQuestion || blanks != Blanks) && !blanks.AreAllFilled))
             left.Clear();
         base.ShowScreen();
-        // A complete question comes back with its options locked and all of them off.
+        // A complete question comes back with its options locked and all of them off, before the driver hears of it.
         if (mShowsQuestion && Blanks.AreAllFilled)
+        {
             foreach (var toggle in Body.Options.mToggels)
                 toggle.ShowState(picked: false, locked: true);
+            Log.Debug(ExpectedLetter(0));
+        }
     }
 
     protected override void ShowText()

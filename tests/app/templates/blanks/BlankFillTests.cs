@@ -131,6 +131,25 @@ public sealed class BlankFillTests : IDisposable
         Assert.Equal(("", "++-"), (Filled, Report));
         Press("AB");
         Assert.True(mApp.Training.mAnalysCorrentAnswerSymbol.IsVisible);
+
+        // The expected letter of a complete question is logged before the driver hears of it.
+        mApp.Tap("上一题");
+        var lines = mApp.LogLines.ToList();
+        Assert.Equal("C", lines[lines.FindLastIndex(line => line.StartsWith("type:")) - 1]);
+    }
+
+    [AvaloniaFact]
+    public void A_half_filled_sentence_is_empty_again_after_a_jump_to_it_from_the_report_card()
+    {
+        Open(Sentences, "C,AD", Run.Test);
+        Press("C");
+        mApp.GoOn();
+        Press("A");
+        mApp.GoOn();
+        mApp.Tap("2");
+        Assert.Equal("", Filled);
+        Press("AD");
+        Assert.Equal("AD", Filled);
     }
 
     [AvaloniaTheory]
