@@ -28,7 +28,12 @@ public partial class MainMenuTeacher
             return;
         Api.Get("get_teacher_tab_New", ("username", LoginManager.Teacher?.account ?? Settings.TestTeacherAccount))
             .LoggedAs("urlstring: ").NamingStepOnSuccess("Cheek VErificatoin")
-            .Send(reply => ReadCertification((TeacherMode)reply.Record<ProfileData.ProfileTeacherJSONData>().certification));
+            .Send(reply =>
+            {
+                // A reply that reads as no teacher record only ends the polling.
+                if (Json.Read<ProfileData.ProfileTeacherJSONData>(reply.Text) is { } record)
+                    ReadCertification((TeacherMode)record.certification);
+            });
     }
 
     void ReadCertification(TeacherMode state)
