@@ -75,8 +75,10 @@ public partial class ClassRoomProfile : Border
         mAudio.IsVisible = post.Kind == Attachment.Audio;
         if (post.Kind == Attachment.Pictures)
             InitallImage();
-        if (post.Kind == Attachment.Video)
-            startDownloadingImage(mVideo, isImage(post.annex1_small) ? post.annex1_small : "");
+        // A video without a preview picture asks for none; the previous post's preview must not stay.
+        mVideo.Picture = null;
+        if (post.Kind == Attachment.Video && isImage(post.annex1_small))
+            startDownloadingImage(mVideo, post.annex1_small);
         ShowState();
     }
 
