@@ -37,7 +37,7 @@ public sealed class READ_AND_CHOOSE_LONGTEXT : PassagePage
         base.PrepareAnswers();
         if (!mShortAnswerStyle)
             foreach (var _ in Questions.Skip(MostOptions))
-                Log.Warning("READ_AND_CHOOSE_LONGTEXT: toggel out of range");
+                Log.Debug("READ_AND_CHOOSE_LONGTEXT: toggel out of range");
     }
 
     void LogBlanksOf(int page)
