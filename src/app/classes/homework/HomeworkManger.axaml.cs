@@ -96,6 +96,8 @@ public partial class HomeworkManger : Sheet
             Log.Debug("Settign upp contentstyle");
         day.Button.setupFromJson(records, list);
         SettInfoText(day.Button.TextOf(list), list);
+        if (!listed)
+            CardOf(list).ShowNothing();
         if (listed && list == InfoTextType.LatestInfo)
         {
             var content = day.Button.latestinformation;
