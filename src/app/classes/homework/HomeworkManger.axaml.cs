@@ -47,7 +47,7 @@ public partial class HomeworkManger : Sheet
         Load(day, InfoTextType.TodaysHomework);
         Load(day, InfoTextType.LatestInfo);
         EnableButtons();
-        Log.Debug("langCode: " + Loc.Language);
+        Log.Debug("langCode: " + (Loc.Language == Language.Chinese ? "Chinese (Simplified)" : "English"));
     }
 
     // The date that was left open is loaded again, since the class may be another by now. A new day starts on itself.
