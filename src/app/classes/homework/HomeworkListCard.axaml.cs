@@ -35,9 +35,15 @@ public partial class HomeworkListCard : Border
     {
         Items = items;
         mRows.Fill(items, makeRow);
-        mNothing.Child = LoginManager.IsTeacher ? NothingForTeacher : NothingForPupil;
-        mNothing.IsVisible = items.Length == 0;
+        mNothing.Hide();
         mStatus.Hide();
+    }
+
+    /// <summary>Says that the date has no such list. A list whose last item was removed is empty, and says nothing.</summary>
+    public void ShowNothing()
+    {
+        mNothing.Child = LoginManager.IsTeacher ? NothingForTeacher : NothingForPupil;
+        mNothing.Show();
     }
 
     void ShowStatus(string text)

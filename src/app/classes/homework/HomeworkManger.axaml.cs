@@ -47,7 +47,7 @@ public partial class HomeworkManger : Sheet
         Load(day, InfoTextType.TodaysHomework);
         Load(day, InfoTextType.LatestInfo);
         EnableButtons();
-        Log.Debug("langCode: " + Loc.Language);
+        Log.Debug("langCode: " + (Loc.Language == Language.Chinese ? "Chinese (Simplified)" : "English"));
     }
 
     // The date that was left open is loaded again, since the class may be another by now. A new day starts on itself.
@@ -96,6 +96,8 @@ public partial class HomeworkManger : Sheet
             Log.Debug("Settign upp contentstyle");
         day.Button.setupFromJson(records, list);
         SettInfoText(day.Button.TextOf(list), list);
+        if (!listed)
+            CardOf(list).ShowNothing();
         if (listed && list == InfoTextType.LatestInfo)
         {
             var content = day.Button.latestinformation;

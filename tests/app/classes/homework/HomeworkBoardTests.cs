@@ -232,6 +232,18 @@ public class HomeworkBoardTests
         Assert.Equal(["10:00 AM\nSing ", "08:20 AM\n周五进行单词听写，请提前复习。 "], board.mNotices.Items!);
     }
 
+    // Only a date without such a list says it has none; a list whose text is empty is shown empty.
+    [AvaloniaFact]
+    public void A_list_record_without_text_is_an_empty_list_and_not_a_date_without_one()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Network.Answer("gethomework_tab_TableList", """[{"homeworktype":"0","content":"","homeworkid":"5"}]""");
+        var board = app.OpenBoard();
+        Assert.Empty(board.mNotices.Items!);
+        Assert.Empty(board.mHomework.Items!);
+        Assert.False(app.Sees("这一天没有作业。") || app.Sees("这一天没有通知。"));
+    }
+
     [AvaloniaTheory]
     [InlineData("zh")]
     [InlineData("en")]
