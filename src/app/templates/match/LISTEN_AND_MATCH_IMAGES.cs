@@ -21,6 +21,9 @@ public sealed class LISTEN_AND_MATCH_IMAGES : MatchPage
 
     protected override bool IsOffered(int letter) => true;
 
+    /// <summary>The numbers are the board's, not the rows': one row may hold the key of them all.</summary>
+    protected override bool RowsNeedNumbers => false;
+
     protected override string ExpectedLetter(string key) => key;
 
     protected override IEnumerable<MatchItem> ReadItems() =>

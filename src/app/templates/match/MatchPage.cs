@@ -63,6 +63,9 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
     /// <summary>The row's text beside its number.</summary>
     protected virtual Option FaceOf(UnitPeriodTestData row, int number) => Option.Text(row.Question) with { Badge = $"{number}" };
 
+    /// <summary>Whether a row without a number keeps the page from being complete.</summary>
+    protected virtual bool RowsNeedNumbers => true;
+
     /// <summary>A key as it is compared with the letters.</summary>
     protected virtual string ExpectedLetter(string key) => key.ToUpperInvariant();
 
@@ -72,7 +75,7 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
     protected override void PrepareAnswers()
     {
         Items = [.. ReadItems()];
-        mEveryRowHasNumber = Enumerable.Range(0, Questions.Count).All(row => Items.Any(item => item.Question == row));
+        mEveryRowHasNumber = !RowsNeedNumbers || Enumerable.Range(0, Questions.Count).All(row => Items.Any(item => item.Question == row));
         mCorrrectanswer = [.. Items.Select(item => ExpectedLetter(item.Key))];
         var letters = ReadLetters(Questions[0]).Select((letter, index) => letter with { IsOffered = IsOffered(index) });
         Body.Lay([.. Items.Select(item => item.Face)], [.. letters]);

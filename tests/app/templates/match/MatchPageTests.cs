@@ -195,6 +195,21 @@ public class MatchPageTests
     }
 
     [AvaloniaFact]
+    public void A_listening_row_that_holds_the_whole_key_completes_its_page_also_beside_other_rows()
+    {
+        using var app = AppDriver.AsPupil();
+        var rows = DemoRows.Of(Kind.LISTEN_AND_MATCH_IMAGES);
+        var lines = string.Join("/n", rows.Select(row => row.question));
+        app.OpenRun([rows[0] with { question = lines, correctanswer = "CADB" }, rows[1] with { correctanswer = "DBCA" }], Run.Test);
+        var page = app.Page<MatchPage>();
+        Tap(app, "1C 2A 3D");
+        Assert.False(page.allhaveAnswer());
+        Tap(app, "4B");
+        Assert.True(page.allhaveAnswer());
+        Assert.True(page.allAnswerCorret());
+    }
+
+    [AvaloniaFact]
     public void The_recording_starts_when_the_page_shows_and_lines_outlast_a_visit_to_another_page()
     {
         using var app = AppDriver.AsPupil();
