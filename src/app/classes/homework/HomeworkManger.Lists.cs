@@ -69,14 +69,18 @@ public partial class HomeworkManger
     void SaveUnlessChanged(OpenDay day, string text, InfoTextType list, List<HomeworkJSONData> records, bool isNew)
     {
         if (day.Button.StillHas(records, list))
-            day.Save(list, text, isNew).Holding(mLoadingScreen).Send(ShowSaved, failed: reply => NotSaved(day, list, reply));
+            day.Save(list, text, isNew).Holding(mLoadingScreen)
+                .Send(reply => ShowSaved(day, text, list, reply), failed: reply => NotSaved(day, list, reply));
         else
             ShowColleaguesChange();
     }
 
-    void ShowSaved(Reply reply)
+    void ShowSaved(OpenDay day, string text, InfoTextType list, Reply reply)
     {
         Log.Debug("SEnd TEacher TExt: " + reply.Text);
+        day.Button.settHomework(text, list);
+        if (IsOpen(day))
+            SettInfoText(text, list);
         mCommentToHomework.Finish();
         preperTodaysHomework();
     }

@@ -74,11 +74,12 @@ public partial class HomeworkManger
     void UploadMessages(OpenDay day, string text, byte[]? ogg, Action failed)
     {
         day.Upload(text, ogg).LoggedAs(ogg is null ? $"SEnd text messges: {text}\nurl" : "urlstring: ").Holding(mLoadingScreen)
-            .Send(Delivered, Undelivered, always: preperTodaysHomework);
+            .Send(Delivered, Undelivered);
 
         void Delivered(Reply reply)
         {
             LogEnd(reply.Text);
+            preperTodaysHomework();
             mCommentToHomework.Finish();
         }
 
@@ -86,6 +87,7 @@ public partial class HomeworkManger
         void Undelivered(HttpReply _)
         {
             LogEnd("");
+            preperTodaysHomework();
             failed();
         }
 
