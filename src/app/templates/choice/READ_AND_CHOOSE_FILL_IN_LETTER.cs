@@ -25,7 +25,7 @@ public sealed class READ_AND_CHOOSE_FILL_IN_LETTER : LetterChoicePage
     Bitmap SpriteOf(UnitPeriodTestData question, int index)
     {
         if (mShowsQuestion || mSprite?.Question != index)
-            mSprite = (index, mQualityTrainingManager.getSprite(string.Concat(question.Line(0).Skip(NumberLength)).Trim()));
+            mSprite = (index, mQualityTrainingManager.getSprite(string.Concat(question.Line(0).Skip(NumberLength)).Trim(' ')));
         return mSprite.Value.Picture;
     }
 }
