@@ -63,6 +63,9 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
     /// <summary>The row's text beside its number.</summary>
     protected virtual Option FaceOf(UnitPeriodTestData row, int number) => Option.Text(row.Question) with { Badge = $"{number}" };
 
+    /// <summary>How many of the first letters ask for their picture even when hidden; an empty name then only writes its line.</summary>
+    protected virtual int LettersAlwaysAskedFor => 0;
+
     /// <summary>Whether a row without a number keeps the page from being complete.</summary>
     protected virtual bool RowsNeedNumbers => true;
 
@@ -79,6 +82,10 @@ public abstract class MatchPage : ExercisePage<MatchBoard>
         mCorrrectanswer = [.. Items.Select(item => ExpectedLetter(item.Key))];
         var letters = ReadLetters(Questions[0]).Select((letter, index) => letter with { IsOffered = IsOffered(index) });
         Body.Lay([.. Items.Select(item => item.Face)], [.. letters]);
+        // The board leaves out a hidden letter without a name; the driver still hears of it.
+        foreach (var (letter, toggle) in Body.mToggleChar.Take(LettersAlwaysAskedFor).Index())
+            if (!toggle.IsVisible && Questions[0].Options[letter] == "")
+                mQualityTrainingManager.getSpriteURL("", toggle.mImage);
     }
 
     protected override void ClearAnswers() => Body.Lines.Reset();

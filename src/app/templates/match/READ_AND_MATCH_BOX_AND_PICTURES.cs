@@ -5,14 +5,7 @@ public sealed class READ_AND_MATCH_BOX_AND_PICTURES : MatchPage
 {
     const int FewestPictures = 3;
 
-    protected override void PrepareAnswers()
-    {
-        base.PrepareAnswers();
-        // The first three pictures are always asked for; an empty name of a hidden one is only logged.
-        foreach (var (letter, toggle) in Body.mToggleChar.Take(FewestPictures).Index())
-            if (!toggle.IsVisible && Questions[0].Options[letter] == "")
-                mQualityTrainingManager.getSpriteURL("", toggle.mImage);
-    }
+    protected override int LettersAlwaysAskedFor => FewestPictures;
 
     protected override Option[] ReadLetters(UnitPeriodTestData first) =>
     [

@@ -103,9 +103,7 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
         Frame.mNextBtn.IsVisible = !Frame.mSubmitBtn.IsVisible;
         Frame.mReplay.IsVisible = PlaysAudio && CurrentQuestion.Audioaddress != "";
         Frame.mScroll.ScrollToTop();
-        mShowsQuestion = true;
-        ShowScreen();
-        mShowsQuestion = false;
+        Draw(showsQuestion: true);
         updateWrongText(dontstopaudio);
     }
 
@@ -154,10 +152,15 @@ public abstract partial class ExercisePage : Controller, ITraningAndTest
     /// <param name="showsQuestion">Whether the question is shown anew, pictures and all.</param>
     protected void AnswerChanged(bool showsQuestion)
     {
+        Draw(showsQuestion);
+        updateWrongText(dontpauseauduio: true);
+    }
+
+    void Draw(bool showsQuestion)
+    {
         mShowsQuestion = showsQuestion;
         ShowScreen();
         mShowsQuestion = false;
-        updateWrongText(dontpauseauduio: true);
     }
 
     /// <summary>
