@@ -8,6 +8,14 @@ public sealed class READ_AND_CHOOSE_LONGTEXT : PassagePage
     /// <summary>Here a jump also draws a passage shared by all questions again.</summary>
     protected override bool ShowsQuestionOnJump => true;
 
+    /// <summary>With a passage per question, setting up shows the first one and then tells the driver once more.</summary>
+    public override void Setup(UnitPeriodTest data, bool lastpage, bool dontshowerror)
+    {
+        base.Setup(data, lastpage, dontshowerror);
+        if (mShortAnswerStyle)
+            updateWrongText();
+    }
+
     public override void setupPage(int page, bool dontstopaudio)
     {
         LogBlanksOf(page);
