@@ -20,7 +20,7 @@ public partial class ClassRoomProfile : Border
             new Button { Classes = { "flat" }, Content = image }.OnClick(() => btnPressImage(slot)))];
         mMomentGridLayoutGroup.Children.AddRange(mSlots);
         mRemoveMessgesBtn.IsVisible = LoginManager.IsTeacher;
-        mHeartToggel.IsEnabled = !LoginManager.IsTeacher;
+        mHeartToggel.IsEnabled = IsPupil;
     }
 
     public ClassRoomJSONData mClassRoomJSONData { get; private set; } = new();
@@ -30,6 +30,9 @@ public partial class ClassRoomProfile : Border
     /// <summary>The large picture of each slot; empty where the slot has no thumbnail.</summary>
     public string[] mBigImageURL { get; private set; } = [];
 
+    // Only a pupil likes posts; anyone else, a visitor too, sees the count of likes.
+    static bool IsPupil => LoginManager.CurrentLoginType == LoginManager.LoginType.STUDENT;
+
     int PictureCount => mClassRoomJSONData.Thumbnails.Count(isImage);
 
     string MediaUrl => mClassRoomJSONData.MediaUrl;
@@ -37,7 +40,7 @@ public partial class ClassRoomProfile : Border
     public static bool isImage(string name) =>
         name.Contains(".jpg", StringComparison.OrdinalIgnoreCase) || name.Contains(".png", StringComparison.OrdinalIgnoreCase);
 
-    /// <param name="showheart">1 to let a pupil like the post; a teacher always sees its likes.</param>
+    /// <param name="showheart">1 to let a pupil like the post; anyone else always sees its likes.</param>
     public void Init(ClassRoomJSONData post, ClassRoomManger wall, int showheart)
     {
         Take(post, wall);
@@ -45,7 +48,7 @@ public partial class ClassRoomProfile : Border
         mCreatedTime.Text = post.creationtime;
         mChatText.Text = LoginManager.DecodeUTFString(post.content);
         mTextbackground.IsVisible = post.content != "";
-        mHeartToggel.IsVisible = showheart == 1 || LoginManager.IsTeacher;
+        mHeartToggel.IsVisible = showheart == 1 || !IsPupil;
         mMomentGridLayoutGroup.Height = sizeOfImagePanel();
         mAvatar.Picture = null;
         DownloadManager.Instance.getAvatarFromUrl(isImage(post.avatar) ? post.avatar : "", mAvatar);
@@ -55,7 +58,7 @@ public partial class ClassRoomProfile : Border
     public void ShowState()
     {
         var post = mClassRoomJSONData;
-        mHeartToggel.SetSilently(LoginManager.IsTeacher ? post.thumbnum != "0" : post.IsLiked);
+        mHeartToggel.SetSilently(IsPupil ? post.IsLiked : post.thumbnum != "0");
         mHeartNrText.Text = post.thumbnum;
 
         var player = mClassRoomManger.Player;

@@ -22,7 +22,7 @@ static class DemoWall
     [
         Post(1, 18, Loc.Text("我们去农场啦！你认识这些动物吗？"), Attachment.Pictures, "cow.jpg", "sheep.jpg", "duck.jpg"),
         Post(2, 12, Loc.Text("看短片，认识我们的小狐狸。"), Attachment.Video, "welcome.jpg"),
-        Post(4, 25, Loc.Text("欢迎来到班级圈！喜欢老师的分享，就点一颗小爱心吧。"), Attachment.None),
+        Post(4, 25, Loc.Text("欢迎来到班级圈！老师会在这里分享班级的精彩时刻。"), Attachment.None),
     ];
 
     static ClassRoomJSONData Post(int daysAgo, int likes, string text, Attachment kind, params string[] pictures)

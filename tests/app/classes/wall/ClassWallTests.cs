@@ -177,9 +177,8 @@ public class ClassWallTests
         app.Tap(app.Cards()[0].Slots()[1]);
         app.AssertSees("2/3");
         app.Back();
-        app.Tap(app.Cards()[0].mHeartToggel);
-        app.Tap("再看看");
-        Assert.Equal((false, "18"), HeartOf(app.Cards()[0]));
+        Assert.False(app.Cards()[0].mHeartToggel.IsEnabled);
+        Assert.Equal((true, "18"), HeartOf(app.Cards()[0]));
         app.Tap(app.Cards()[1].mVideoBtn);
         Assert.IsType<VideoPlayerManger>(Stage.Current.FrontCover);
         Assert.Empty(app.Network.Requests);
