@@ -33,7 +33,8 @@ public partial class QualityTrainingManager
 
     public void openNonAnswerPeriodTest()
     {
-        foreach (var (page, report) in Reports().Index())
+        // Pages after the first unanswered question are not asked.
+        foreach (var (page, report) in Pages.Select(page => page.GetReportData(wrongbook: true)).Index())
         {
             if (Array.Find(report.mReportTestData, entry => !entry.haveAnswer) is not { } unanswered)
                 continue;
