@@ -31,8 +31,11 @@ public partial class QualityTrainingManager
         mCurrentPeriod = UnitData.PeriodsEnum.Period1;
         BeginRun(BasicTestType.StoryTime, TestTypeSetup.Speak);
         var kind = type == 0 ? "Story Time" : "Cartoon Time";
-        var book = mCurrentSemester == 0 ? mSpeakUrlData[mCurrentGrade] : mSpeakUrlDataSemesterB[mCurrentGrade - LowestGrade];
-        if (book.unit.ElementAtOrDefault(mCurrentUnit)?.url[type == 0 ? 0 : 1] is not { } link)
+        // The second semester's table begins at the lowest grade that the menu offers; a school may name lower ones.
+        var book = mCurrentSemester == 0
+            ? mSpeakUrlData.ElementAtOrDefault(mCurrentGrade)
+            : mSpeakUrlDataSemesterB.ElementAtOrDefault(mCurrentGrade - LowestGrade);
+        if (book?.unit.ElementAtOrDefault(mCurrentUnit)?.url[type == 0 ? 0 : 1] is not { } link)
         {
             ShowStory(null, kind);
             return;
