@@ -1,3 +1,4 @@
+using Avalonia.Controls.Templates;
 using Avalonia.Input;
 using Avalonia.Layout;
 
@@ -15,7 +16,20 @@ sealed class PictureFileDialog : Window
     const double CanvasSide = 1080;
 
     readonly InputField mPath = new() { Margin = new(0, 0, 0, 24) };
-    readonly ListBox mEntries = new() { Background = Palette.Card, CornerRadius = new(24) };
+    readonly ListBox mEntries = new()
+    {
+        Background = Palette.Card,
+        CornerRadius = new(24),
+        Padding = new(12),
+        // Folders stand out from pictures, and each row has room to be tapped.
+        ItemTemplate = new FuncDataTemplate<Entry>((entry, _) => new TextBlock
+        {
+            Text = entry.Name,
+            Margin = new(24, 12),
+            Foreground = entry.IsFolder ? Palette.Primary : Palette.Ink,
+            FontWeight = entry.IsFolder ? FontWeight.SemiBold : FontWeight.Normal,
+        }),
+    };
     readonly Button mOk = new() { Content = Loc.Text("确定"), Classes = { "primary" }, MinWidth = 280 };
     string mFolder = "";
 
@@ -98,13 +112,15 @@ sealed class PictureFileDialog : Window
 
     void Show(string folder)
     {
-        List<Entry> entries = Directory.GetParent(folder) is { } parent ? [new("..", parent.FullName)] : [];
+        List<Entry> entries = Directory.GetParent(folder) is { } parent ? [new("..", parent.FullName, IsFolder: true)] : [];
         try
         {
             var visible = new DirectoryInfo(folder).EnumerateFileSystemInfos()
                 .Where(item => !item.Name.StartsWith('.') && (item is DirectoryInfo || IsPicture(item.Name)))
                 .OrderBy(item => item is not DirectoryInfo).ThenBy(item => item.Name, StringComparer.CurrentCultureIgnoreCase);
-            entries.AddRange(visible.Select(item => new Entry(item is DirectoryInfo ? item.Name + "/" : item.Name, item.FullName)));
+            entries.AddRange(visible.Select(item => item is DirectoryInfo
+                ? new Entry(item.Name + "/", item.FullName, IsFolder: true)
+                : new Entry(item.Name, item.FullName, IsFolder: false)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -124,7 +140,7 @@ sealed class PictureFileDialog : Window
         return path == "" ? "" : Path.GetFullPath(path, mFolder);
     }
 
-    sealed record Entry(string Name, string Path)
+    sealed record Entry(string Name, string Path, bool IsFolder)
     {
         public override string ToString() => Name;
     }
