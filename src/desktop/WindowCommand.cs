@@ -163,9 +163,7 @@ static class WindowCommand
         instance.Listen(later =>
         {
             launch.Receive(later);
-            if (window.WindowState == WindowState.Minimized)
-                window.WindowState = WindowState.Normal;
-            window.Activate();
+            Stage.Current.BringBack();
         });
         window.PropertyChanged += (_, change) =>
         {

@@ -15,6 +15,7 @@ public sealed class Stage
     readonly IReadOnlyDictionary<string, Func<ScreenSet>> mScreenSets;
     ScreenLoad? mLoading;
     bool mBackKeyIsHeld;
+    WindowState mStateBeforeMinimised = WindowState.Normal;
 
     public Stage(Window window, IReadOnlyDictionary<string, Func<ScreenSet>> screenSets)
     {
@@ -24,6 +25,11 @@ public sealed class Stage
         window.AddHandler(InputElement.KeyUpEvent, (_, _) => mBackKeyIsHeld = false, RoutingStrategies.Tunnel);
         window.Activated += (_, _) => mBackKeyIsHeld = false;
         window.AddHandler(InputElement.PointerPressedEvent, OnPointerPressed, RoutingStrategies.Tunnel);
+        window.PropertyChanged += (_, change) =>
+        {
+            if (change.Property == Window.WindowStateProperty && change.GetNewValue<WindowState>() == WindowState.Minimized)
+                mStateBeforeMinimised = change.GetOldValue<WindowState>();
+        };
         FrameLoop.Current.Layout = window.UpdateLayout;
     }
 
@@ -60,6 +66,14 @@ public sealed class Stage
             if (value != IsFullScreen)
                 Window.WindowState = value ? WindowState.FullScreen : WindowState.Normal;
         }
+    }
+
+    /// <summary>Raises the window, a minimised one as it was left: a full-screen video comes back full screen.</summary>
+    public void BringBack()
+    {
+        if (Window.WindowState == WindowState.Minimized)
+            Window.WindowState = mStateBeforeMinimised;
+        Window.Activate();
     }
 
     /// <summary>The sheet, dialog or overlay that lies over everything else, if any.</summary>

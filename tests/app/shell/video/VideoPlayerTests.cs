@@ -1,3 +1,5 @@
+using Avalonia.Controls;
+
 namespace Tarnwick.Tests;
 
 public class VideoPlayerTests
@@ -47,6 +49,23 @@ public class VideoPlayerTests
         Assert.Equal((false, false), (Stage.Current.IsLandscape, Stage.Current.IsFullScreen));
         Assert.All(app.Devices.Speaker.Played, sound => Assert.True(sound.IsOver));
         app.AssertSees("欢迎短片");
+    }
+
+    // A second launch brings a minimised window back; a full-screen video must come back as it was left.
+    [AvaloniaFact]
+    public void A_window_minimised_in_full_screen_comes_back_full_screen_and_upright_after_the_video()
+    {
+        using var app = AppDriver.AsPupil();
+        var player = Play(app, app.Server.ApiBase + "videos/meet-the-animals.mp4");
+        var (width, height) = (app.Window.Width, app.Window.Height);
+        app.Tap(player.mFullScreenOnButton);
+        app.Window.WindowState = WindowState.Minimized;
+        Stage.Current.BringBack();
+        Assert.True(Stage.Current.IsFullScreen);
+
+        app.Back();
+        Assert.Equal((false, WindowState.Normal, width, height),
+            (Stage.Current.IsLandscape, app.Window.WindowState, app.Window.Width, app.Window.Height));
     }
 
     [AvaloniaFact]
