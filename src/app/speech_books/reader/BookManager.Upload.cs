@@ -9,6 +9,7 @@ public partial class BookManager
     string mSendAudioUserid = "";
     int mSendAudioPicture_book_spoken_id;
     int mCurrentPageUploading;
+    PageAttempt[]? mHalfSent;
 
     string mSendAudioPicture_book_id => mBookJSONData.id;
 
@@ -20,11 +21,19 @@ public partial class BookManager
             : (profile.getUserID(), profile.getSchoolID(), profile.getClassID());
         mUploadScreen.Begin(Loc.Text("正在发给老师…"));
         mScorePanel.mSendAudioToTeacherButton.IsEnabled = false;
+        // The backend holds the pages sent before the failure; a new submission would leave it a half reading.
+        if (mHalfSent == mAttempts)
+        {
+            StartUploadingAudioToTeacher(mCurrentPageUploading);
+            return;
+        }
+        mHalfSent = null;
         Api.Get("picture_book_spoken_tab_New", ("userid", mSendAudioUserid), ("picture_book_id", mSendAudioPicture_book_id),
             ("schoolid", school), ("classid", schoolClass)).SayingFailure().Send(
             reply =>
             {
                 mSendAudioPicture_book_spoken_id = reply.Number();
+                mHalfSent = mAttempts;
                 StartUploadingAudioToTeacher(0);
             },
             failed: _ => OfferToSendAgain());
@@ -52,7 +61,10 @@ public partial class BookManager
         if (done < mAttempts.Length)
             StartUploadingAudioToTeacher(done);
         else
+        {
+            mHalfSent = null;
             StartRoutine(FinishUpload());
+        }
     }
 
     IEnumerable<Wait> FinishUpload()

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 using static Tarnwick.Tests.Support.BookSteps;
 
 namespace Tarnwick.Tests;
@@ -83,6 +85,34 @@ public class ReadingAloudTests
         Assert.Empty(app.Network.To(ScoreUpload));
         app.Back();
         app.AssertSees("16/18");
+    }
+
+    [AvaloniaFact]
+    public void Sending_again_after_a_page_failed_goes_on_with_the_same_reading()
+    {
+        using var app = AppDriver.AsPupil();
+        var reader = app.OpenRedKite();
+        app.ReadEveryPage(reader, _ => reader.currentPage!.PageText);
+        app.Tap("提交");
+        List<JsonNode> Readings() => app.Server.GetList($"get_picture_book_spoken_tab_TableList?type=Userid&search={Demo.PupilId}")
+            .FindAll(reading => $"{reading["picture_book_id"]}" == RedKiteId);
+        var before = Readings().Count;
+        var uploads = 0;
+        app.Network.Fail(request => request.Url.Contains(PageUpload) && ++uploads == 3, Fault.Refused);
+        app.Tap("发给老师");
+        app.AssertSees(Notice.NetworkError);
+        app.Back();
+        app.Network.Mend();
+
+        app.Network.Requests.Clear();
+        app.Tap("发给老师");
+        app.Advance(1);
+        app.AssertSees("老师收到你的朗读啦！");
+        Assert.Empty(app.Network.To(Submission));
+        Assert.Equal(4, app.Network.To(PageUpload).Count);
+        var readings = Readings();
+        Assert.Equal(before + 1, readings.Count);
+        Assert.Equal(6, app.Server.GetList($"get_picture_book_spoken_info_tab_TableList?id={readings[^1]["id"]}").Count);
     }
 
     [AvaloniaFact]
