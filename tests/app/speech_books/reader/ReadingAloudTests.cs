@@ -67,10 +67,7 @@ public class ReadingAloudTests
             app.Network.Mend();
         }
 
-        app.Network.Requests.Clear();
-        app.Tap("发给老师");
-        app.Advance(1);
-        app.AssertSees("老师收到你的朗读啦！");
+        SendToTeacher(app);
         var pages = app.Network.To(PageUpload);
         Assert.Equal(["1", "3", "3", "3", "3", "3"], pages.Select(page => page.Query("star_progress")));
         Assert.Equal("rabbit has a new red", pages[0].Form!.Parts[0].Text);
@@ -104,15 +101,21 @@ public class ReadingAloudTests
         app.Back();
         app.Network.Mend();
 
-        app.Network.Requests.Clear();
-        app.Tap("发给老师");
-        app.Advance(1);
-        app.AssertSees("老师收到你的朗读啦！");
+        SendToTeacher(app);
         Assert.Empty(app.Network.To(Submission));
         Assert.Equal(4, app.Network.To(PageUpload).Count);
         var readings = Readings();
         Assert.Equal(before + 1, readings.Count);
         Assert.Equal(6, app.Server.GetList($"get_picture_book_spoken_info_tab_TableList?id={readings[^1]["id"]}").Count);
+    }
+
+    /// <summary>Sends the reading from a clean list of requests and waits for the teacher's thanks.</summary>
+    static void SendToTeacher(AppDriver app)
+    {
+        app.Network.Requests.Clear();
+        app.Tap("发给老师");
+        app.Advance(1);
+        app.AssertSees("老师收到你的朗读啦！");
     }
 
     [AvaloniaFact]
