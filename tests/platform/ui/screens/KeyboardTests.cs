@@ -81,4 +81,23 @@ public class KeyboardTests
         app.Settle();
         Assert.Equal(kept, field.Value);
     }
+
+    [AvaloniaFact]
+    public async Task A_full_field_takes_no_half_of_a_character()
+    {
+        using var app = new AppDriver();
+        app.AcceptAgreement();
+        var field = new InputField { MaxLength = 5 };
+        app.Screens.Children.Add(field);
+        app.Type(field, "abcd😀");
+        Assert.Equal("abcd", field.Value);
+        app.Window.KeyTextInput("e");
+        Assert.Equal("abcde", field.Value);
+
+        app.Type(field, "ab😀");
+        await app.Window.Clipboard!.SetTextAsync("𠀀𠀀");
+        app.Window.KeyPressQwerty(PhysicalKey.V, RawInputModifiers.Control);
+        app.Settle();
+        Assert.Equal("ab😀", field.Value);
+    }
 }
