@@ -33,7 +33,22 @@ public partial class ClassMangement : Sheet
 
     public void btnQuitclassPending() => PartWithClass("class_certification", teacher => [("id", teacher), ("tag", 0)]);
 
-    public void btnRemoveClass() => PartWithClass("class_disband", teacher => [("teacherid", teacher)], then: UpdateList);
+    // Pupils may have joined since the list counted none, and disbanding would drop them from the class unasked.
+    public void btnRemoveClass()
+    {
+        if (mCurrentClassBigListToQuit is not { } row || LoginManager.Teacher is not { } teacher)
+            return;
+        Blocking("UpdateList", "get_choose_class_TableList", ("userid", teacher.id)).Send(reply =>
+        {
+            if (reply.List<ChooseClassJSON>().Find(record => record.id == row.mChooseClassJSON.id) is { student_people: > 0 })
+            {
+                UpdateList();
+                AskAbout(row, mPopupRemoveClassHaveStudent);
+            }
+            else
+                PartWithClass("class_disband", teacher => [("teacherid", teacher)], then: UpdateList);
+        });
+    }
 
     public void btnRrmoveClassAndNeedToRemoveStudent()
     {

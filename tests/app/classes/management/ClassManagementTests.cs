@@ -97,6 +97,24 @@ public class ClassManagementTests
     }
 
     [AvaloniaFact]
+    public void A_class_that_a_pupil_joined_since_the_list_was_loaded_is_not_disbanded()
+    {
+        using var app = OpenAs(WaitingTeacher);
+        const int Emptied = 1004;
+        Assert.Equal(0, app.InFront<ClassBigList>()[1].mChooseClassJSON.student_people);
+        app.Server.Get($"registered_New?type=UPDATE&userid={Demo.ClassmateId}&name={TestServer.Coded("Lily")}&sex=-1" +
+            $"&bloodgroup=-1&height=&bodyweight=&schoolid={Demo.SchoolId}&gradeid=5&classid={Emptied}");
+
+        Confirm(app, "解散班级");
+        var pupil = Assert.Single(app.Server.GetList($"get_class_tab_user_TableList?classid={Emptied}"));
+        Assert.Equal($"{Demo.ClassmateId}", $"{pupil["id"]}");
+        var screen = app.Get<ClassMangement>();
+        Assert.True(screen.mPopupRemoveClassHaveStudent.IsVisible);
+        Assert.Equal(1, screen.mClassBigList.Rows<ClassBigList>().Single(row => row.mChooseClassJSON.id == Emptied)
+            .mChooseClassJSON.student_people);
+    }
+
+    [AvaloniaFact]
     public void A_teacher_who_is_accepted_while_signed_in_can_switch_to_the_class()
     {
         using var app = new AppDriver().SignIn(WaitingTeacher, asTeacher: true);
