@@ -14,7 +14,7 @@ public sealed class DateWheels : FieldDialog
     public DateWheels()
     {
         Body.Children.Add(new UniformGrid { Rows = 1, ColumnSpacing = 16, Children = { mYears, mMonths, mDays } });
-        mYears.Fill(Numbers(FirstYear, Clock.Now.Year), mYearText);
+        OfferYears();
         mMonths.Fill(Numbers(1, 12), mMothText);
         OfferDays();
         mYears.SelectionChanged += gettTextfromSpinnerYEAR;
@@ -32,6 +32,7 @@ public sealed class DateWheels : FieldDialog
 
     public void TurnTo(DateTime date)
     {
+        OfferYears();
         mYears.SelectedIndex = date.Year - FirstYear;
         mMonths.SelectedIndex = date.Month - 1;
         mDays.SelectedIndex = date.Day - 1;
@@ -50,6 +51,13 @@ public sealed class DateWheels : FieldDialog
     }
 
     public void gettTextfromSpinnerDAY(string item) => mDayText = item;
+
+    // The app may stay open into a new year, which the wheel must then offer.
+    void OfferYears()
+    {
+        if (mYears.Items.LastOrDefault() != $"{Clock.Now.Year:00}")
+            mYears.Fill(Numbers(FirstYear, Clock.Now.Year), mYearText);
+    }
 
     void OfferDays()
     {

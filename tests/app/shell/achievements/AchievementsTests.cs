@@ -38,6 +38,23 @@ public class AchievementsTests
     }
 
     [AvaloniaFact]
+    public void A_score_added_in_a_new_year_is_dated_today()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Server.Clock.Now = new DateTime(2026, 12, 31, 23, 0, 0);
+        app.OpenInCentre("我的成绩").Back();
+        app.Server.Clock.Now = new DateTime(2027, 1, 2, 9, 0, 0);
+        app.Tap("我的成绩");
+        app.Tap("添加成绩");
+        var page = app.Get<Academicachievement>();
+        app.Type(page.mNameInputField, "期末");
+        app.Type(page.mScoreInputField, "96");
+        app.Tap("保存");
+
+        Assert.Contains("20270102", app.InFront<AcademicAchievementListBtn>().Select(row => row.Date.Text));
+    }
+
+    [AvaloniaFact]
     public void A_list_that_failed_can_be_asked_for_again()
     {
         using var app = AppDriver.AsPupil();
