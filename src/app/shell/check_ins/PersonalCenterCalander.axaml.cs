@@ -51,10 +51,10 @@ public partial class PersonalCenterCalander : Sheet
 
     public void btnPrev() => UpdateCalander(mCurrentYear, mCurrentMonth == 1 ? 12 : mCurrentMonth - 1);
 
-    // The record is fetched once; only a failure makes the next visit ask again.
+    // The record is fetched once a day; a failure makes the next visit ask again, and so does a new day or year.
     protected override void OnShown()
     {
-        if (mHasRecordArrived)
+        if (mHasRecordArrived && mCurrentTime.Date == Clock.Now.Date)
             return;
         mCurrentTime = Clock.Now;
         (mCurrentYear, mCurrentMonth) = (mCurrentTime.Year, mCurrentTime.Month);

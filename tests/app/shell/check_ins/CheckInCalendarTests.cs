@@ -27,4 +27,23 @@ public class CheckInCalendarTests
         IEnumerable<int> CellsThatAre(string kind) =>
             page.mDateList.Children.Index().Where(cell => cell.Item.Classes.Contains(kind)).Select(cell => cell.Index);
     }
+
+    [AvaloniaFact]
+    public void Today_moves_on_when_the_app_stays_open_into_the_new_year()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Server.Clock.Now = new DateTime(2026, 12, 31, 23, 0, 0);
+        app.OpenInCentre("签到日历");
+        var page = app.Get<PersonalCenterCalander>();
+        Assert.Equal([2 + 30], TodaysCell());
+        app.Back();
+        app.Server.Clock.Now = new DateTime(2027, 1, 1, 8, 0, 0);
+        app.Tap("签到日历");
+
+        app.AssertSees("一月");
+        Assert.Equal([5], TodaysCell());
+
+        IEnumerable<int> TodaysCell() =>
+            page.mDateList.Children.Index().Where(cell => cell.Item.Classes.Contains("today")).Select(cell => cell.Index);
+    }
 }
