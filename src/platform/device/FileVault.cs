@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Tarnwick.Platform;
@@ -11,7 +12,9 @@ sealed class FileVault(string dataFolder) : IVault
 
     string FilePath => Path.Combine(mFolder.FullName, "secrets.bin");
 
-    IDataProtector Protector => field ??= DataProtectionProvider
+    IDataProtector? mProtector;
+
+    IDataProtector Protector => mProtector ??= DataProtectionProvider
         .Create(mFolder, setup => setup.SetApplicationName("Tarnwick"))
         .CreateProtector("secrets");
 
@@ -21,9 +24,26 @@ sealed class FileVault(string dataFolder) : IVault
     {
         mFolder.Create();
         Restrict(mFolder, OwnerOnly | UnixFileMode.UserExecute);
-        Files.TryReplace(FilePath, Protector.Protect(content));
+        Files.TryReplace(FilePath, Protect(content));
         foreach (var file in mFolder.GetFiles())
             Restrict(file, OwnerOnly);
+    }
+
+    // A damaged key would refuse every later secret; what it locked cannot be read any more either way.
+    byte[] Protect(byte[] content)
+    {
+        try
+        {
+            return Protector.Protect(content);
+        }
+        catch (CryptographicException)
+        {
+            foreach (var key in mFolder.GetFiles("key-*.xml"))
+                key.MoveTo(key.FullName + ".damaged", overwrite: true);
+            Log.Warning($"The key of the stored credentials was damaged and has been set aside in {mFolder.FullName}");
+            mProtector = null;
+            return Protector.Protect(content);
+        }
     }
 
     static void Restrict(FileSystemInfo entry, UnixFileMode mode)

@@ -20,6 +20,14 @@ public static class Files
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not write {path}: {error.Message}");
+            // On a full disk each failed save would otherwise leave a draft that nothing deletes.
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
+            {
+            }
             return false;
         }
     }

@@ -133,6 +133,23 @@ public class DevicesTests : MediaTest
     }
 
     [Fact]
+    public void A_damaged_key_of_the_credentials_is_set_aside_so_that_new_secrets_are_kept()
+    {
+        var store = CredentialStore.InFile(Folder.Path);
+        store.Set("pupil", "first");
+        store.Flush();
+        foreach (var key in Directory.GetFiles(Folder.PathOf("credentials"), "key-*.xml"))
+            File.WriteAllText(key, File.ReadAllText(key)[..100]);
+
+        var reopened = CredentialStore.InFile(Folder.Path);
+        Assert.Null(reopened.Get("pupil"));
+        reopened.Set("pupil", "anew");
+        reopened.Flush();
+
+        Assert.Equal("anew", CredentialStore.InFile(Folder.Path).Get("pupil"));
+    }
+
+    [Fact]
     public void A_slow_keychain_holds_nobody_up_and_loses_no_change()
     {
         new FileVault(Folder.Path).Write([.. """{"kept":"1","changed":"1","removed":"1"}"""u8]);
