@@ -20,7 +20,8 @@ public partial class ClassRoomProfile : Border
             new Button { Classes = { "flat" }, Content = image }.OnClick(() => btnPressImage(slot)))];
         mMomentGridLayoutGroup.Children.AddRange(mSlots);
         mRemoveMessgesBtn.IsVisible = LoginManager.IsTeacher;
-        mHeartToggel.IsEnabled = IsPupil;
+        // Only a pupil likes posts; anyone else, a visitor too, sees the count of likes.
+        mHeartToggel.IsEnabled = LoginManager.IsPupil;
     }
 
     public ClassRoomJSONData mClassRoomJSONData { get; private set; } = new();
@@ -29,9 +30,6 @@ public partial class ClassRoomProfile : Border
 
     /// <summary>The large picture of each slot; empty where the slot has no thumbnail.</summary>
     public string[] mBigImageURL { get; private set; } = [];
-
-    // Only a pupil likes posts; anyone else, a visitor too, sees the count of likes.
-    static bool IsPupil => LoginManager.CurrentLoginType == LoginManager.LoginType.STUDENT;
 
     int PictureCount => mClassRoomJSONData.Thumbnails.Count(isImage);
 
@@ -48,7 +46,7 @@ public partial class ClassRoomProfile : Border
         mCreatedTime.Text = post.creationtime;
         mChatText.Text = LoginManager.DecodeUTFString(post.content);
         mTextbackground.IsVisible = post.content != "";
-        mHeartToggel.IsVisible = showheart == 1 || !IsPupil;
+        mHeartToggel.IsVisible = showheart == 1 || !LoginManager.IsPupil;
         mMomentGridLayoutGroup.Height = sizeOfImagePanel();
         mAvatar.Picture = null;
         DownloadManager.Instance.getAvatarFromUrl(isImage(post.avatar) ? post.avatar : "", mAvatar);
@@ -58,7 +56,7 @@ public partial class ClassRoomProfile : Border
     public void ShowState()
     {
         var post = mClassRoomJSONData;
-        mHeartToggel.SetSilently(IsPupil ? post.IsLiked : post.thumbnum != "0");
+        mHeartToggel.SetSilently(LoginManager.IsPupil ? post.IsLiked : post.thumbnum != "0");
         mHeartNrText.Text = post.thumbnum;
 
         var player = mClassRoomManger.Player;

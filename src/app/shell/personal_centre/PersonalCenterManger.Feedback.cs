@@ -51,7 +51,7 @@ public partial class PersonalCenterManger
 
     public void sendSupportMail()
     {
-        var isPupil = LoginManager.CurrentLoginType == LoginManager.LoginType.STUDENT;
+        var isPupil = LoginManager.IsPupil;
         var userId = LoginManager.CurrentProfile is null ? "56" : Profile.getUserID();
         var account = (isPupil ? LoginManager.Pupil?.username : LoginManager.Teacher?.account) ?? "useraccount";
         var content = LoginManager.EncodeUTFString($"{mHelpCenterInputText.Value} \n\n{mHelpCenterInputQQText.Value}");

@@ -90,7 +90,7 @@ public partial class PersonalCenterManger
     {
         var before = mDateText.Value;
         var birthday = mDateText.Value = mInformationmodification.mBirthdayWheels.Joined("-");
-        if (LoginManager.CurrentLoginType == LoginManager.LoginType.STUDENT && LoginManager.Pupil is { } pupil)
+        if (LoginManager.IsPupil && LoginManager.Pupil is { } pupil)
             Api.Write("birthday_New", ("userid", pupil.id), ("birthday", birthday)).LoggedAs("birthday url: ", "settDate")
                 .SayingFailure().UndoneBy(() => mDateText.Value = before).Send(_ => pupil.birthday = birthday);
     }

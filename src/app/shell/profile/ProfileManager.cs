@@ -131,7 +131,7 @@ public sealed partial class ProfileManager : Controller
 
     protected override void Start()
     {
-        if (LoginManager.CurrentLoginType == LoginManager.LoginType.STUDENT && LoginManager.Pupil is not null)
+        if (LoginManager.IsPupil && LoginManager.Pupil is not null)
             cheekdaylyBonus();
         else
             updateProfileData();

@@ -5,7 +5,7 @@ public partial class LoginManager
 {
     public static void UpdateProfile()
     {
-        if (CurrentLoginType != LoginType.STUDENT || Pupil is not { } pupil)
+        if (!IsPupil || Pupil is not { } pupil)
             return;
         ProfileUpdate("registered_New", ("name", Api.Coded(pupil.name)), ("sex", OrNone(pupil.sex)),
             ("bloodgroup", OrNone(pupil.bloodgroup)), ("schoolid", pupil.schoolid),

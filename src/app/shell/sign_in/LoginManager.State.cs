@@ -22,6 +22,9 @@ public partial class LoginManager
 
     public static bool IsTeacher => CurrentLoginType == LoginType.TEACHER;
 
+    /// <summary>Signed in as a pupil; a visitor is not one.</summary>
+    public static bool IsPupil => CurrentLoginType == LoginType.STUDENT;
+
     /// <summary>Screens that need an account show the <see cref="VisitorPopup"/> instead of acting.</summary>
     public static bool IsVisitor => DemoMode || CurrentLoginType == LoginType.VISITOR;
 
