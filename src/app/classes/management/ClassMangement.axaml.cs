@@ -17,10 +17,10 @@ public partial class ClassMangement : Sheet
     public void UpdateList()
     {
         if (LoginManager.Teacher is { } teacher)
-            mClassBigList.Load<ChooseClassJSON>(
-                () => Blocking("UpdateList", "get_choose_class_TableList", ("userid", teacher.id)),
-                record => new ClassBigList(this).Setup(record));
+            mClassBigList.Load<ChooseClassJSON>(() => ClassesOf(teacher.id), record => new ClassBigList(this).Setup(record));
     }
+
+    Request ClassesOf(int teacher) => Blocking("UpdateList", "get_choose_class_TableList", ("userid", teacher));
 
     public void startQuitclass(ClassBigList row) => AskAbout(row, mPopupQuit);
 
@@ -38,7 +38,7 @@ public partial class ClassMangement : Sheet
     {
         if (mCurrentClassBigListToQuit is not { } row || LoginManager.Teacher is not { } teacher)
             return;
-        Blocking("UpdateList", "get_choose_class_TableList", ("userid", teacher.id)).Send(reply =>
+        ClassesOf(teacher.id).Send(reply =>
         {
             if (reply.List<ChooseClassJSON>().Find(record => record.id == row.mChooseClassJSON.id) is { student_people: > 0 })
             {
