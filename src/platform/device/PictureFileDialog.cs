@@ -112,15 +112,13 @@ sealed class PictureFileDialog : Window
 
     void Show(string folder)
     {
-        List<Entry> entries = Directory.GetParent(folder) is { } parent ? [new("..", parent.FullName, IsFolder: true)] : [];
+        List<Entry> entries = Directory.GetParent(folder) is { } parent ? [new("..", parent.FullName)] : [];
         try
         {
             var visible = new DirectoryInfo(folder).EnumerateFileSystemInfos()
                 .Where(item => !item.Name.StartsWith('.') && (item is DirectoryInfo || IsPicture(item.Name)))
                 .OrderBy(item => item is not DirectoryInfo).ThenBy(item => item.Name, StringComparer.CurrentCultureIgnoreCase);
-            entries.AddRange(visible.Select(item => item is DirectoryInfo
-                ? new Entry(item.Name + "/", item.FullName, IsFolder: true)
-                : new Entry(item.Name, item.FullName, IsFolder: false)));
+            entries.AddRange(visible.Select(item => new Entry(item is DirectoryInfo ? item.Name + "/" : item.Name, item.FullName)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -140,8 +138,11 @@ sealed class PictureFileDialog : Window
         return path == "" ? "" : Path.GetFullPath(path, mFolder);
     }
 
-    sealed record Entry(string Name, string Path, bool IsFolder)
+    sealed record Entry(string Name, string Path)
     {
+        /// <summary>A folder's name ends in a slash, and ".." is the folder above.</summary>
+        public bool IsFolder => Name == ".." || Name.EndsWith('/');
+
         public override string ToString() => Name;
     }
 }
