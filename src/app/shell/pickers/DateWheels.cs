@@ -55,15 +55,17 @@ public sealed class DateWheels : FieldDialog
     // The app may stay open into a new year, which the wheel must then offer.
     void OfferYears()
     {
-        if (mYears.Items.LastOrDefault() != $"{Clock.Now.Year:00}")
+        if (mYears.Items.LastOrDefault() != Number(Clock.Now.Year))
             mYears.Fill(Numbers(FirstYear, Clock.Now.Year), mYearText);
     }
 
     void OfferDays()
     {
         var days = DateTime.DaysInMonth(int.Parse(mYearText), int.Parse(mMothText));
-        mDays.Fill(Numbers(1, days), $"{Math.Min(days, int.Parse(mDayText)):00}");
+        mDays.Fill(Numbers(1, days), Number(Math.Min(days, int.Parse(mDayText))));
     }
 
-    static IEnumerable<string> Numbers(int first, int last) => Enumerable.Range(first, last - first + 1).Select(n => $"{n:00}");
+    static IEnumerable<string> Numbers(int first, int last) => Enumerable.Range(first, last - first + 1).Select(Number);
+
+    static string Number(int n) => $"{n:00}";
 }
