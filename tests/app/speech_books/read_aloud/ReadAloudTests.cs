@@ -167,14 +167,14 @@ public class ReadAloudTests
 
     // A school may name the first or second grade, which the printed books' second semester begins after.
     [AvaloniaTheory]
-    [InlineData(0, 1)]
-    [InlineData(1, 1)]
-    public void A_grade_without_printed_stories_says_there_is_nothing_here(int grade, int semester)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_grade_without_printed_stories_says_there_is_nothing_here(int grade)
     {
         using var app = AppDriver.AsPupil();
         app.Tap("训练");
         app.Tap("提高练习");
-        app.Training.BeginWith(grade, semester);
+        app.Training.BeginWith(grade, semester: 1);
         app.Training.StartSpeak(0);
         app.AssertSees("这里还没有题目");
     }
