@@ -34,7 +34,7 @@ public partial class QualityTrainingManager
     public void openNonAnswerPeriodTest()
     {
         // Pages after the first unanswered question are not asked.
-        foreach (var (page, report) in Pages.Select(page => page.GetReportData(wrongbook: true)).Index())
+        foreach (var (page, report) in ReportsInTurn().Index())
         {
             if (Array.Find(report.mReportTestData, entry => !entry.haveAnswer) is not { } unanswered)
                 continue;
@@ -62,7 +62,10 @@ public partial class QualityTrainingManager
             mReportCardManager.closeDown();
     }
 
-    ReportCardData[] Reports(bool wrongbook = true) => [.. Pages.Select(page => page.GetReportData(wrongbook))];
+    ReportCardData[] Reports(bool wrongbook = true) => [.. ReportsInTurn(wrongbook)];
+
+    /// <summary>Each page is asked for its report only when the one before has been looked at.</summary>
+    IEnumerable<ReportCardData> ReportsInTurn(bool wrongbook = true) => Pages.Select(page => page.GetReportData(wrongbook));
 
     void SubmitPeriod()
     {
