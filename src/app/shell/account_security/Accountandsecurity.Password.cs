@@ -32,6 +32,7 @@ public partial class Accountandsecurity
     void ResetPassWord(string password)
     {
         User.password = password;
+        LoginManager.RememberNewPassword(User.SignInName, password);
         EndForms();
         mNewPasswordPage.Close();
         mPasswordCodePage.Close();

@@ -53,6 +53,7 @@ public partial class Accountandsecurity
 
     void resetAfterNewPhoneNumber()
     {
+        LoginManager.RememberNewNumber(User.SignInName, mSms.PhoneNumberToRegistrate);
         User.SignInName = mSms.PhoneNumberToRegistrate;
         ShowAccount();
         ChangePhoneNumberStartText.Markup =

@@ -43,6 +43,20 @@ public partial class LoginManager
             Credentials.Set(PasswordKey, PasswordLogin.Value);
     }
 
+    /// <summary>The account now signs in by another number; a sign-in remembered by the old one would be refused.</summary>
+    public static void RememberNewNumber(string before, string after)
+    {
+        if (Prefs.Current.Get(UserNameKey) == before)
+            Prefs.Current.Set(UserNameKey, after);
+    }
+
+    /// <summary>A password remembered for this account is replaced, so that the next start is not refused.</summary>
+    public static void RememberNewPassword(string userName, string password)
+    {
+        if (Prefs.Current.Get(UserNameKey) == userName && Credentials.Get(PasswordKey) is not null)
+            Credentials.Set(PasswordKey, password);
+    }
+
     public void showLoginPassword(bool showpassword) => PasswordLogin.IsRevealed = showpassword;
 
     /// <summary>One role is always chosen while the choice is on screen.</summary>

@@ -40,6 +40,36 @@ public class AccountSecurityTests
         app.SignIn(NewNumber, "third", asTeacher);
     }
 
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_remembered_sign_in_follows_a_new_number_and_password(bool asTeacher)
+    {
+        using var app = new AppDriver();
+        app.AcceptAgreement();
+        if (asTeacher)
+            app.Tap("我是老师");
+        app.Tap("记住密码");
+        app.SignIn(asTeacher ? Demo.Teacher : Demo.Pupil, asTeacher: asTeacher);
+        OpenPanel(app).Tap("更换手机号");
+        app.ConfirmBySms();
+        app.Tap("下一步");
+        app.Fill(NewNumber);
+        app.ConfirmBySms();
+        app.TapInTurn("确定", "好的");
+        app.Advance(60);
+        TypeNewPassword(app, "second");
+        app.Tap("保存新密码");
+        app.AssertSees("密码修改成功！");
+        app.Restart();
+        if (asTeacher)
+            app.Tap("我是老师");
+
+        Assert.Equal((NewNumber, "second"), (app.Login.UserLogin.Value, app.Login.PasswordLogin.Value));
+        app.Tap(app.Login.mSignInButton);
+        Assert.True(app.Screens is MainMenu3, app.OnScreen);
+    }
+
     [AvaloniaFact]
     public void A_pupil_without_a_name_goes_by_the_new_number_at_once()
     {
