@@ -11,6 +11,9 @@ public partial class BookManager
 
     readonly SpeechRecorder mRecorder;
 
+    /// <summary>The recording being recognised, as a WAV file and its whole seconds; the page takes it once it is scored.</summary>
+    (byte[] Wav, string Seconds)? mUnscored;
+
     public bool mIsRecording => mRecorder.Step == SpeechStep.Recording;
 
     PageAttempt Attempt => mAttempts[mReadBookCurrentPageNumber];
@@ -22,12 +25,15 @@ public partial class BookManager
     public void btnCancelAudioASR()
     {
         mRecorder.Cancel();
+        mUnscored = null;
         (Attempt.mTalkUserAudio, Attempt.mTalkAudioLengt) = (null, "0");
     }
 
     /// <param name="text">Null for silence, which hits nothing.</param>
     public void calulateScore(string? text)
     {
+        if (mUnscored is var (wav, seconds))
+            (Attempt.mTalkUserAudio, Attempt.mTalkAudioLengt, mUnscored) = (wav, seconds, null);
         var heard = text is null ? null : WordHits.Clean(text);
         var hits = mWords.HitsIn(heard);
         (Attempt.mTalkUserText, Attempt.mTalkScoreProcent) = (heard ?? "", hits.Percent);
@@ -60,11 +66,8 @@ public partial class BookManager
         return recorder;
     }
 
-    void KeepRecording(AudioClip trimmed)
-    {
-        Attempt.mTalkUserAudio = UtilityWave.GetWav(trimmed, out _, trim: false);
-        Attempt.mTalkAudioLengt = $"{(int)trimmed.Length}";
-    }
+    // A recording that fails to be recognised would otherwise go to the teacher under the stars of an earlier one.
+    void KeepRecording(AudioClip trimmed) => mUnscored = (UtilityWave.GetWav(trimmed, out _, trim: false), $"{(int)trimmed.Length}");
 
     void SetupTalkingPage()
     {

@@ -109,6 +109,26 @@ public class ReadingAloudTests
         Assert.Equal(6, app.Server.GetList($"get_picture_book_spoken_info_tab_TableList?id={readings[^1]["id"]}").Count);
     }
 
+    [AvaloniaFact]
+    public void A_recording_that_was_never_scored_does_not_go_to_the_teacher_as_the_scored_one()
+    {
+        using var app = AppDriver.AsPupil();
+        var reader = app.OpenRedKite();
+        app.ReadEveryPage(reader, _ => reader.currentPage!.PageText);
+        app.Network.Fail(Recognition);
+        var unscored = app.Say(reader.currentPage!.PageText);
+        app.ReadPage(reader, reader.currentPage.PageText);
+        app.AssertSees("连不上语音服务，请再试一次。");
+        app.Network.Mend();
+        app.TapInTurn("好的", "提交");
+
+        SendToTeacher(app);
+        var lastPage = app.Network.To(PageUpload)[^1].Form!.Parts;
+        var scored = app.Say("hello");
+        Assert.Equal($"{(int)scored}", lastPage[1].Text);
+        Assert.InRange(new WavFile(lastPage[2].Bytes).Samples.Length / 16000.0, 0, (scored + unscored) / 2);
+    }
+
     /// <summary>Sends the reading from a clean list of requests and waits for the teacher's thanks.</summary>
     static void SendToTeacher(AppDriver app)
     {
