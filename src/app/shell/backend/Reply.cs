@@ -27,6 +27,9 @@ public sealed class Reply(HttpReply http, string url)
     /// <summary>A body with nothing in it, which no reply of the backend is.</summary>
     public bool IsEmpty => string.IsNullOrWhiteSpace(Text);
 
+    /// <summary>Whether it is one JSON value, as every reply of the backend is; an empty body or a server's error text is none.</summary>
+    public bool IsJson => Json.IsValue(Text);
+
     /// <summary>Whether it is this status code, which the backend sends in double quotes.</summary>
     public bool Is(string status) => Text == $"\"{status}\"";
 
