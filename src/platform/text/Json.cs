@@ -35,6 +35,19 @@ public static class Json
         }
     }
 
+    public static bool IsValue(string text)
+    {
+        try
+        {
+            using var value = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     static string ReadScalar(ref Utf8JsonReader reader) => reader.TokenType switch

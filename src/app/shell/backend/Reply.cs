@@ -24,8 +24,8 @@ public sealed class Reply(HttpReply http, string url)
     /// <summary>The word null, bare or in quotes: nothing was found.</summary>
     public bool IsNull => Text is "null" or "\"null\"";
 
-    /// <summary>A body with nothing in it, which no reply of the backend is.</summary>
-    public bool IsEmpty => string.IsNullOrWhiteSpace(Text);
+    /// <summary>Whether it is one JSON value, as every reply of the backend is; an empty body or a server's error text is none.</summary>
+    public bool IsJson => Json.IsValue(Text);
 
     /// <summary>Whether it is this status code, which the backend sends in double quotes.</summary>
     public bool Is(string status) => Text == $"\"{status}\"";

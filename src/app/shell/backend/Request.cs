@@ -23,8 +23,8 @@ public sealed class Request(HttpRequest http)
     public Request AsHead() => With(() => http.Method = HttpMethod.Head);
 
     /// <summary>
-    /// The word null, which says that the backend found nothing to change, makes it fail, and so does an empty body,
-    /// which confirms nothing.
+    /// The word null, which says that the backend found nothing to change, makes it fail, and so does an empty body or
+    /// one that is no JSON, which confirm nothing.
     /// </summary>
     public Request AsWrite() => With(() => mIsWrite = true);
 
@@ -126,7 +126,7 @@ public sealed class Request(HttpRequest http)
             if (reply.IsCutShort)
                 throw new UnreadableReplyException("complete");
             var answer = new Reply(reply, http.Url);
-            if (mIsWrite && (answer.IsNull || answer.IsEmpty))
+            if (mIsWrite && (answer.IsNull || !answer.IsJson))
                 throw new UnreadableReplyException("a confirmation");
             done?.Invoke(answer);
             return true;

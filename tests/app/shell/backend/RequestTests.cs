@@ -23,6 +23,7 @@ public class RequestTests
     [InlineData("null", "other", "failed")]
     [InlineData("", "other", "failed")]
     [InlineData(" \r\n", "other", "failed")]
+    [InlineData("Internal Server Error", "other", "failed")]
     public void A_reply_is_read_whole_and_an_empty_one_confirms_no_write(string body, string asRead, string asWrite)
     {
         using var app = new AppDriver();
