@@ -14,7 +14,8 @@ public sealed class Stage
     readonly Panel mCanvas = new() { Width = CanvasWidth, Height = CanvasHeight, ClipToBounds = true, Classes = { "canvas" } };
     readonly IReadOnlyDictionary<string, Func<ScreenSet>> mScreenSets;
     ScreenLoad? mLoading;
-    bool mBackKeyIsHeld;
+    Key? mHeldKey;
+    Cover? mHeldOver;
     WindowState mStateBeforeMinimised = WindowState.Normal;
 
     public Stage(Window window, IReadOnlyDictionary<string, Func<ScreenSet>> screenSets)
@@ -22,8 +23,8 @@ public sealed class Stage
         (Current, Window, mScreenSets) = (this, window, screenSets);
         window.Content = new Viewbox { Child = mCanvas };
         window.AddHandler(InputElement.KeyDownEvent, OnKeyDown, RoutingStrategies.Tunnel);
-        window.AddHandler(InputElement.KeyUpEvent, (_, _) => mBackKeyIsHeld = false, RoutingStrategies.Tunnel);
-        window.Activated += (_, _) => mBackKeyIsHeld = false;
+        window.AddHandler(InputElement.KeyUpEvent, OnKeyUp, RoutingStrategies.Tunnel);
+        window.Activated += (_, _) => mHeldKey = null;
         window.AddHandler(InputElement.PointerPressedEvent, OnPointerPressed, RoutingStrategies.Tunnel);
         window.PropertyChanged += (_, change) =>
         {
@@ -140,17 +141,26 @@ public sealed class Stage
         ScreensEnded?.Invoke();
     }
 
+    // A key that is held repeats. One press is one step back, and a press answers nothing that came up after it went
+    // down: a held Enter would otherwise dismiss the popup that it brought up and send the form again.
     void OnKeyDown(object? sender, KeyEventArgs e)
     {
-        if (e.Key == Key.Escape)
+        if (e.Key == mHeldKey && (e.Key == Key.Escape || FrontCover != mHeldOver))
         {
-            // A key that is held repeats, and one press is one step back.
-            if (!mBackKeyIsHeld)
-                GoBack(e);
-            mBackKeyIsHeld = true;
+            e.Handled = true;
+            return;
         }
+        (mHeldKey, mHeldOver) = (e.Key, FrontCover);
+        if (e.Key == Key.Escape)
+            GoBack(e);
         else if (FrontCover is { } cover)
             KeepKeyOn(cover, e);
+    }
+
+    void OnKeyUp(object? sender, KeyEventArgs e)
+    {
+        if (e.Key == mHeldKey)
+            mHeldKey = null;
     }
 
     // The focus is lost when its control goes, and the keys would then work the screen under the cover. The toolkit's

@@ -50,6 +50,24 @@ public class KeyboardTests
     }
 
     [AvaloniaFact]
+    public void A_held_enter_leaves_the_popup_that_it_brought_up()
+    {
+        using var app = new AppDriver();
+        app.AcceptAgreement();
+        app.Type(app.Login.UserLogin, Demo.Pupil);
+        app.Press(PhysicalKey.Enter);
+        app.Window.KeyTextInput("wrong");
+        for (var repeat = 0; repeat < 4; repeat++)
+        {
+            app.Window.KeyPressQwerty(PhysicalKey.Enter, RawInputModifiers.None);
+            app.Advance(0.5);
+        }
+
+        app.AssertSees("用户名或密码错误");
+        Assert.Single(app.Network.To("studentLogin"));
+    }
+
+    [AvaloniaFact]
     public void Enter_walks_a_form_and_a_refusal_gives_the_field_back()
     {
         using var app = new AppDriver();
