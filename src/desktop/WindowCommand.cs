@@ -165,6 +165,8 @@ static class WindowCommand
             launch.Receive(later);
             Stage.Current.BringBack();
         });
+        // The last uploads may take seconds, and a launch meanwhile would go to a window that is gone.
+        window.Closed += (_, _) => instance.StopListening();
         window.PropertyChanged += (_, change) =>
         {
             if (change.Property == Window.WindowStateProperty)

@@ -92,7 +92,7 @@ public class CannotStartTests
     }
 
     /// <summary>A display of the test's own, which the window needs even where the tests run without one.</summary>
-    sealed class OwnDisplay : IDisposable
+    internal sealed class OwnDisplay : IDisposable
     {
         readonly Process mServer = Process.Start(new ProcessStartInfo(
             "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-nolisten", "tcp"])

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 
 namespace Tarnwick.Tests;
@@ -42,6 +44,46 @@ public partial class CommandLineTests
         Assert.Equal(line + "\n", errors);
         Assert.Equal(before, File.ReadAllBytes(file));
     }
+
+    [Fact(Timeout = 120_000)]
+    public async Task A_launch_while_the_app_is_closing_opens_its_own_window_once_the_first_has_gone()
+    {
+        using var data = new TempFolder();
+        // A backend that takes requests and never answers keeps the closing app waiting for them.
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var heard = silent.AcceptTcpClientAsync();
+        var api = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/";
+        using var display = new CannotStartTests.OwnDisplay();
+
+        using var first = StartWindow(display, "--data", data.Path, "--api", api, "--appToken", "token", "--userType", "1");
+        using var request = await heard.WaitAsync(TimeSpan.FromSeconds(60));
+        using (var close = Process.Start("kill", ["-TERM", $"{first.Id}"]))
+            await close.WaitForExitAsync();
+        using var second = StartWindow(display, "--data", data.Path, "--api", api);
+        try
+        {
+            Assert.True(first.WaitForExit(TimeSpan.FromSeconds(30)));
+            Assert.False(second.WaitForExit(TimeSpan.FromSeconds(3)));
+        }
+        finally
+        {
+            using (var close = Process.Start("kill", ["-TERM", $"{second.Id}"]))
+                await close.WaitForExitAsync();
+            second.WaitForExit(TimeSpan.FromSeconds(30));
+            foreach (var app in (Process[])[first, second])
+                if (!app.HasExited)
+                    app.Kill();
+        }
+        Assert.DoesNotContain("already", await second.StandardOutput.ReadToEndAsync());
+    }
+
+    static Process StartWindow(CannotStartTests.OwnDisplay display, params string[] arguments) => Process.Start(
+        new ProcessStartInfo("dotnet", [Executable, "--content", Repository.PathOf("content"), "--lang", "en", .. arguments])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display.Name },
+        })!;
 
     static (int Code, string Output, string Errors) Run(params string[] arguments)
     {

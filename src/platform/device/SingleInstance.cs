@@ -51,15 +51,35 @@ public sealed class SingleInstance : IDisposable
         {
             await using var pipe = OpenPipe(PipeNameFor(mLock.Name));
             while (pipe is not null && !mClosing.IsCancellationRequested)
-                await Answer(pipe, request => loop.Post(() => launched(request)));
+                await Answer(pipe, (request, giveUp) => Deliver(loop, () => launched(request), giveUp));
         });
     }
 
+    /// <summary>
+    /// Turns later launches away from here on, as the window closes: they wait for the folder, not for an app that is leaving.
+    /// </summary>
+    public void StopListening() => mClosing.Cancel();
+
     public void Dispose()
     {
-        mClosing.Cancel();
+        StopListening();
         mListening.Wait();
         mLock.Dispose();
+    }
+
+    // A launch counts as taken once the UI thread has run it before the window closed. A launch given up on is not run
+    // later, since the other app, without a receipt, hands it over again.
+    static async Task<bool> Deliver(FrameLoop loop, Action launch, CancellationToken giveUp)
+    {
+        var taken = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        await using var givingUp = giveUp.Register(() => taken.TrySetResult(false));
+        loop.Post(() =>
+        {
+            var open = !giveUp.IsCancellationRequested;
+            if (taken.TrySetResult(open) && open)
+                launch();
+        });
+        return await taken.Task;
     }
 
     /// <summary>Outside Windows the pipe is a socket file, whose path must be shorter than a data folder's may be.</summary>
@@ -101,7 +121,7 @@ public sealed class SingleInstance : IDisposable
         }
     }
 
-    async Task Answer(NamedPipeServerStream pipe, Action<LaunchRequest> deliver)
+    async Task Answer(NamedPipeServerStream pipe, Func<LaunchRequest, CancellationToken, Task<bool>> deliver)
     {
         var connected = false;
         try
@@ -110,10 +130,15 @@ public sealed class SingleInstance : IDisposable
             connected = true;
             using var limit = new CancellationTokenSource(TalkLimit);
             using var reader = new StreamReader(pipe, leaveOpen: true);
-            deliver(JsonSerializer.Deserialize<LaunchRequest>(await reader.ReadLineAsync(limit.Token) ?? "") ?? new());
-            await pipe.WriteAsync(new byte[1], limit.Token);
-            // Hanging up first could discard the receipt before it is read.
-            await reader.ReadLineAsync(limit.Token);
+            var request = JsonSerializer.Deserialize<LaunchRequest>(await reader.ReadLineAsync(limit.Token) ?? "") ?? new();
+            // Without a receipt the later launch tries the folder again.
+            using var either = CancellationTokenSource.CreateLinkedTokenSource(limit.Token, mClosing.Token);
+            if (await deliver(request, either.Token))
+            {
+                await pipe.WriteAsync(new byte[1], limit.Token);
+                // Hanging up first could discard the receipt before it is read.
+                await reader.ReadLineAsync(limit.Token);
+            }
         }
         catch (Exception error)
             when (error is IOException or JsonException or OperationCanceledException or UnauthorizedAccessException)

@@ -16,7 +16,7 @@ public class LaunchTests : MediaTest
     }
 
     [Fact]
-    public void Later_launches_reach_the_running_app_until_it_closes()
+    public async Task Later_launches_reach_the_running_app_until_it_closes()
     {
         var (launch, heard) = (new Launch(), new List<string?>());
         launch.PauseChanged += paused => heard.Add($"{paused} {launch.AppToken} {launch.UserType}");
@@ -26,8 +26,12 @@ public class LaunchTests : MediaTest
         using (var running = SingleInstance.ClaimOrHandOver(Folder.Path, new())!)
         {
             running.Listen(launch.Receive);
-            Assert.Null(SingleInstance.ClaimOrHandOver(Folder.Path, new("令牌\n1", "3")));
-            Assert.Null(SingleInstance.ClaimOrHandOver(Folder.Path + "/", new(Link: "app://second")));
+            // A launch is taken on the UI thread, which goes on meanwhile.
+            var later = Task.Run(() => (SingleInstance.ClaimOrHandOver(Folder.Path, new("令牌\n1", "3")),
+                SingleInstance.ClaimOrHandOver(Folder.Path + "/", new(Link: "app://second"))));
+            while (!later.IsCompleted)
+                Loop.NextFrame();
+            Assert.Equal((null, null), await later);
             Loop.NextFrame();
         }
 
