@@ -66,7 +66,14 @@ public sealed class PictureCache
         }
         Api.At(url).Cached().AsPicture().WithPriority((int)purpose).WithTag(widget)
             .LoggedAs(isAvatar || !LogsEveryStep ? null : "We dont have buffer for :").ErrorsLoggedAsErrors().Send(
-            reply => deliver(Keep(url, reply.Picture, fallback, purpose, missing)),
+            reply =>
+            {
+                // A body that is no picture may have been cut or changed on its way, so it is not remembered either.
+                if (reply.Picture is null && !mTextureCash.ContainsKey(url))
+                    Unreadable();
+                else
+                    deliver(Keep(url, reply.Picture, fallback, purpose, missing));
+            },
             failed: reply =>
             {
                 // The server's refusal is remembered; its own fault or a lost connection is tried again by the next call.
@@ -77,13 +84,16 @@ public sealed class PictureCache
                     deliver(fallback);
                 }
                 else if (reply.State == RequestState.Finished)
-                {
-                    if (purpose == Purpose.ImagePreloadDownloaded)
-                        Log.Debug("PreloadDownloaded: Image not found:" + url);
-                    missing?.Invoke(url);
-                    deliver(fallback);
-                }
+                    Unreadable();
             });
+
+        void Unreadable()
+        {
+            if (purpose == Purpose.ImagePreloadDownloaded)
+                Log.Debug("PreloadDownloaded: Image not found:" + url);
+            missing?.Invoke(url);
+            deliver(fallback);
+        }
     }
 
     Bitmap Keep(string url, Bitmap? picture, Bitmap fallback, Purpose purpose, Action<string>? missing)

@@ -21,6 +21,23 @@ public class ImageCacheTests
     }
 
     [AvaloniaFact]
+    public void A_picture_that_arrives_damaged_is_fetched_again()
+    {
+        using var app = AppDriver.AsPupil();
+        var widget = new PictureBox();
+        app.Network.Fail("fox.png", Fault.CutShort);
+        DownloadManager.Instance.getImageFromUrl("avatars/fox.png", widget);
+        app.Settle();
+        Assert.Same(DownloadManager.mErrorImage, widget.Picture);
+
+        app.Network.Mend();
+        DownloadManager.Instance.getImageFromUrl("avatars/fox.png", widget);
+        app.Settle();
+        Assert.Equal(2, app.Network.To("fox.png").Count);
+        Assert.NotSame(DownloadManager.mErrorImage, widget.Picture);
+    }
+
+    [AvaloniaFact]
     public void A_preload_shows_nothing_and_a_late_picture_does_not_replace_a_newer_one()
     {
         using var app = AppDriver.AsPupil();
