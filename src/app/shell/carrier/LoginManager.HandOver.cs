@@ -17,6 +17,12 @@ public partial class LoginManager
     {
         if (haveStartSendToken)
             return;
+        // Beside a sign-in under way, the later of the two profiles would win under the role of the other.
+        if (mLoadingPanel.IsVisible)
+        {
+            StartRoutine(SendTokenWhenIdle(token, userType));
+            return;
+        }
         (haveStartSendToken, mCurrentUsernameOterApp) = (true, "");
         mLoadingPanel.Open();
         TokenRequest(token, userType).LoggedAs("sendTokenDataString: ").NamingStepOnSuccess("sendTokenData")
@@ -34,6 +40,14 @@ public partial class LoginManager
             ReadProfile(reply);
             mCurrentLoginFromType = LoginFromType.E;
         });
+    }
+
+    /// <summary>A sign-in that gets through ends this screen, and the hand-over with it, as on the main menus.</summary>
+    IEnumerable<Wait> SendTokenWhenIdle(string token, string userType)
+    {
+        while (mLoadingPanel.IsVisible)
+            yield return Wait.NextFrame;
+        sendTokenData(token, userType);
     }
 
     void SendLaunchToken()

@@ -48,6 +48,22 @@ public class CarrierHandOverTests
     }
 
     [AvaloniaTheory]
+    [InlineData(Demo.Password, Demo.TeacherId)]
+    [InlineData("wrong", Demo.PupilId)]
+    public void A_hand_over_during_a_sign_in_waits_until_the_sign_in_has_ended(string password, int signedIn)
+    {
+        using var app = new AppDriver();
+        var release = app.Network.Hold("studentLogin");
+        app.TrySignIn(Demo.Teacher, password, asTeacher: true);
+        Relaunch(app, new(Demo.CarrierToken, "2"));
+        release();
+        app.Settle();
+        Assert.IsType<MainMenu3>(app.Screens);
+        Assert.Equal(signedIn, LoginManager.CurrentUser?.id);
+        Assert.Equal(signedIn == Demo.TeacherId ? 0 : 1, app.Network.To("yidong_New").Count);
+    }
+
+    [AvaloniaTheory]
     [InlineData("\"1000\"", 200, false)]
     [InlineData("\"type:2\"", 200, true)]
     [InlineData("\"type:2,username\"", 200, true)]
