@@ -50,6 +50,15 @@ public sealed partial class AppDriver
         Settle();
     }
 
+    /// <summary>Clicks the control's middle with a button of the mouse.</summary>
+    public void Click(Control control, MouseButton button)
+    {
+        var point = Reach(control);
+        Window.MouseDown(point, button);
+        Window.MouseUp(point, button);
+        Settle();
+    }
+
     /// <summary>Drags from the control's middle by a distance in canvas units, and waits for things to come to rest.</summary>
     public void Drag(Control control, double right, double down)
     {

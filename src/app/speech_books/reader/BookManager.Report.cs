@@ -1,3 +1,4 @@
+using Avalonia.Input;
 using Avalonia.Interactivity;
 using static Tarnwick.SpeechBooks.TeacherRecommendationManager;
 
@@ -30,8 +31,17 @@ public partial class BookManager
     void ConnectTimeSlider()
     {
         var slider = mStudentReportAudioTimeSlider;
-        slider.AddHandler(PointerPressedEvent, (_, _) => AudioSliderBeginDrag(), RoutingStrategies.Tunnel);
-        slider.AddHandler(PointerReleasedEvent, (_, _) => AudioSliderEndDrag(), RoutingStrategies.Tunnel);
+        // The slider moves only for the left button, so another button neither pauses nor plays.
+        slider.AddHandler(PointerPressedEvent, (_, press) =>
+        {
+            if (press.GetCurrentPoint(slider).Properties.PointerUpdateKind == PointerUpdateKind.LeftButtonPressed)
+                AudioSliderBeginDrag();
+        }, RoutingStrategies.Tunnel);
+        slider.AddHandler(PointerReleasedEvent, (_, release) =>
+        {
+            if (release.InitialPressMouseButton == MouseButton.Left)
+                AudioSliderEndDrag();
+        }, RoutingStrategies.Tunnel);
         slider.ValueChanged += (_, _) => ChangeAudioTime();
     }
 

@@ -26,7 +26,7 @@ sealed class Drag
         area.AddHandler(InputElement.PointerPressedEvent, OnPressed, RoutingStrategies.Bubble, handledEventsToo: true);
         area.AddHandler(InputElement.PointerMovedEvent, OnMoved, RoutingStrategies.Bubble, handledEventsToo: true);
         area.AddHandler(InputElement.PointerReleasedEvent, OnReleased, RoutingStrategies.Bubble, handledEventsToo: true);
-        area.PointerCaptureLost += (_, _) => End(default);
+        area.PointerCaptureLost += (_, _) => End(default, letGo: false);
     }
 
     /// <summary>How far a press may wander and still be a tap.</summary>
@@ -38,8 +38,11 @@ sealed class Drag
     /// <summary>Gets each step.</summary>
     public Action<Vector>? Moved { get; init; }
 
-    /// <summary>Gets the speed at release, in units per second.</summary>
+    /// <summary>Gets the speed at release, in units per second; no speed when the drag was taken away.</summary>
     public Action<Vector>? Ended { get; init; }
+
+    /// <summary>Whether the last drag ended by a release, rather than by the system taking the pointer away.</summary>
+    public bool WasLetGo { get; private set; }
 
     /// <summary>Gets the place of a press that never became a drag.</summary>
     public Action<Point>? Tapped { get; init; }
@@ -54,7 +57,7 @@ sealed class Drag
     {
         if (!press.Pointer.IsPrimary || !press.GetCurrentPoint(mArea).Properties.IsLeftButtonPressed)
             return;
-        mUnderWay?.End(default);
+        mUnderWay?.End(default, letGo: false);
         mPointer = DragsByItself(press.Source as Visual) ? null : press.Pointer;
         Origin = press.GetPosition(mArea);
         mLast = Origin;
@@ -105,14 +108,14 @@ sealed class Drag
         }
         Note(mLast);
         var seconds = mTrail[^1].Time - mTrail[0].Time;
-        End(seconds > 0 ? (Vector)(mLast - mTrail[0].Position) / seconds : default);
+        End(seconds > 0 ? (Vector)(mLast - mTrail[0].Position) / seconds : default, letGo: true);
     }
 
-    void End(Vector speed)
+    void End(Vector speed, bool letGo)
     {
         if (mUnderWay != this)
             return;
-        (mUnderWay, mPointer) = (null, null);
+        (mUnderWay, mPointer, WasLetGo) = (null, null, letGo);
         Ended?.Invoke(speed);
     }
 

@@ -32,8 +32,9 @@ public class SwipInput : Border
 
     void Finish()
     {
+        // A touch that the system took away was never finished, so it turns no page.
         var swipe = mSwipe.Travel;
-        if (Math.Round(swipe.Length, 3) < minSwipeLength)
+        if (!mSwipe.WasLetGo || Math.Round(swipe.Length, 3) < minSwipeLength)
             return;
         Log.Debug(Describe(swipe));
         var button = swipe.X < 0 ? mRightButton : mLeftButton;

@@ -1,3 +1,4 @@
+using Avalonia.Input;
 using static Tarnwick.Tests.Support.BookSteps;
 
 namespace Tarnwick.Tests;
@@ -143,6 +144,9 @@ public class ReaderTests
         app.AssertSees("00:05");
         app.Screenshot("books/report");
         app.Tap(reader.mButtonStopPlaying);
+        // Only the left button works the slider; a right click does not start the recording again.
+        app.Click(reader.mStudentReportAudioTimeSlider, MouseButton.Right);
+        Assert.False(reader.mPlayingAudio);
         Assert.Equal(["new"], reader.WordsIn("red"));
 
         app.Tap(reader.mNextButton);

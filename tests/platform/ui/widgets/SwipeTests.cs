@@ -1,4 +1,8 @@
+using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Headless;
+using Avalonia.Input;
+using Avalonia.Interactivity;
 using Avalonia.Layout;
 
 namespace Tarnwick.Tests;
@@ -45,5 +49,29 @@ public class SwipeTests
         using var stage = new WidgetStage(new SwipInput { mLeftButton = back, mRightButton = next, Child = buttons });
         stage.Drag(540, 900, right, down);
         Assert.Equal(expected, pressed);
+    }
+
+    [AvaloniaFact]
+    public void A_swipe_that_the_system_takes_away_presses_no_button()
+    {
+        var next = new Button { Name = "right" };
+        var pressed = "";
+        next.Click += (_, _) => pressed += "right";
+        var swipe = new SwipInput { mRightButton = next, Child = next };
+        IPointer? finger = null;
+        swipe.AddHandler(InputElement.PointerPressedEvent, (_, press) => finger = press.Pointer, RoutingStrategies.Tunnel);
+        using var stage = new WidgetStage(swipe);
+        Point At(double x) => stage.Canvas.TranslatePoint(new Point(x, 900), stage.Window)!.Value;
+        stage.Window.MouseDown(At(540), MouseButton.Left);
+        for (var step = 1; step <= 10; step++)
+        {
+            stage.Loop.NextFrame();
+            stage.Window.MouseMove(At(540 - 40 * step), RawInputModifiers.LeftMouseButton);
+        }
+        finger!.Capture(null);
+        stage.Window.MouseUp(At(140), MouseButton.Left);
+        Assert.Equal("", pressed);
+        stage.Drag(540, 900, -400, 0);
+        Assert.Equal("right", pressed);
     }
 }
