@@ -51,12 +51,7 @@ public class AccountSecurityTests
             app.Tap("我是老师");
         app.Tap("记住密码");
         app.SignIn(asTeacher ? Demo.Teacher : Demo.Pupil, asTeacher: asTeacher);
-        OpenPanel(app).Tap("更换手机号");
-        app.ConfirmBySms();
-        app.Tap("下一步");
-        app.Fill(NewNumber);
-        app.ConfirmBySms();
-        app.TapInTurn("确定", "好的");
+        ChangeNumber(OpenPanel(app));
         app.Advance(60);
         TypeNewPassword(app, "second");
         app.Tap("保存新密码");
@@ -75,12 +70,7 @@ public class AccountSecurityTests
     {
         using var app = AppDriver.AsPupil();
         LoginManager.Pupil!.name = "";
-        OpenPanel(app).Tap("更换手机号");
-        app.ConfirmBySms();
-        app.Tap("下一步");
-        app.Fill(NewNumber);
-        app.ConfirmBySms();
-        app.TapInTurn("确定", "好的");
+        ChangeNumber(OpenPanel(app));
         app.Back();
         app.AssertSees(NewNumber);
         app.Tap("个人资料");
@@ -141,6 +131,17 @@ public class AccountSecurityTests
     }
 
     static AppDriver OpenPanel(AppDriver app) => app.OpenInCentre("账号与安全");
+
+    /// <summary>From the panel to the new number, confirmed.</summary>
+    static void ChangeNumber(AppDriver app)
+    {
+        app.Tap("更换手机号");
+        app.ConfirmBySms();
+        app.Tap("下一步");
+        app.Fill(NewNumber);
+        app.ConfirmBySms();
+        app.TapInTurn("确定", "好的");
+    }
 
     static void TypeNewPassword(AppDriver app, string password)
     {

@@ -52,11 +52,7 @@ public class KeyboardTests
     [AvaloniaFact]
     public void A_held_enter_leaves_the_popup_that_it_brought_up()
     {
-        using var app = new AppDriver();
-        app.AcceptAgreement();
-        app.Type(app.Login.UserLogin, Demo.Pupil);
-        app.Press(PhysicalKey.Enter);
-        app.Window.KeyTextInput("wrong");
+        using var app = WithWrongPasswordTyped();
         for (var repeat = 0; repeat < 4; repeat++)
         {
             app.Window.KeyPressQwerty(PhysicalKey.Enter, RawInputModifiers.None);
@@ -70,11 +66,7 @@ public class KeyboardTests
     [AvaloniaFact]
     public void Enter_walks_a_form_and_a_refusal_gives_the_field_back()
     {
-        using var app = new AppDriver();
-        app.AcceptAgreement();
-        app.Type(app.Login.UserLogin, Demo.Pupil);
-        app.Press(PhysicalKey.Enter);
-        app.Window.KeyTextInput("wrong");
+        using var app = WithWrongPasswordTyped();
         app.Press(PhysicalKey.Enter);
         app.AssertSees("用户名或密码错误");
 
@@ -117,5 +109,16 @@ public class KeyboardTests
         app.Window.KeyPressQwerty(PhysicalKey.V, RawInputModifiers.Control);
         app.Settle();
         Assert.Equal("ab😀", field.Value);
+    }
+
+    /// <summary>The sign-in form filled by keys, Enter having moved from the number to the password.</summary>
+    static AppDriver WithWrongPasswordTyped()
+    {
+        var app = new AppDriver();
+        app.AcceptAgreement();
+        app.Type(app.Login.UserLogin, Demo.Pupil);
+        app.Press(PhysicalKey.Enter);
+        app.Window.KeyTextInput("wrong");
+        return app;
     }
 }
