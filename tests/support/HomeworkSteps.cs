@@ -21,8 +21,9 @@ static class HomeworkSteps
 
     public static CommentToHomework Editor(this AppDriver app) => app.Get<CommentToHomework>();
 
+    /// <summary>The reply rows that are built, from the top: those in view and a few beside them.</summary>
     public static List<TodaysHomeworkProfileMessages> Replies(this AppDriver app) =>
-        AppDriver.All<TodaysHomeworkProfileMessages>(app.Screens);
+        [.. AppDriver.All<TodaysHomeworkProfileMessages>(app.Screens).Where(row => row.IsVisible).OrderBy(row => row.Bounds.Y)];
 
     public static List<HomeworkTopInfoProfile> Rows(this HomeworkListCard list) => AppDriver.All<HomeworkTopInfoProfile>(list);
 

@@ -50,7 +50,7 @@ public partial class HomeworkManger
     void ShowPlaying(HomeworkMessages? reply)
     {
         mPlayingReply = reply;
-        foreach (var row in mReplyRows.Children.Cast<TodaysHomeworkProfileMessages>())
+        foreach (var row in mReplyRows.GetRealizedContainers().OfType<TodaysHomeworkProfileMessages>())
             row.ShowPlaying(row.homeworkMessages.IsSameAs(reply));
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using static Tarnwick.Classes.HomeworkMonthBtn;
 
 namespace Tarnwick.Classes;
@@ -6,6 +7,9 @@ namespace Tarnwick.Classes;
 public partial class HomeworkManger
 {
     const string Acknowledgement = "收到！谢谢老师的用心指导.";
+
+    /// <summary>The replies listed, oldest first. Only the rows in view are built, since a big class may reply hundreds of times.</summary>
+    ObservableCollection<HomeworkMessages> mReplies = [];
 
     /// <summary>Whether a visitor finds examples under homework that has no replies.</summary>
     public bool demomode { get; set; } = true;
@@ -52,22 +56,21 @@ public partial class HomeworkManger
             Log.Debug("!string latestinformation " + listContent);
         else
             Log.Debug("string latestinformation");
-        mReplyRows.Fill(day.homeworkMessages.Where(reply => LoginManager.IsTeacher || !reply.IsClassmates), RowOf);
+        mReplyRows.ItemsSource = mReplies = [.. day.homeworkMessages.Where(reply => LoginManager.IsTeacher || !reply.IsClassmates)];
         resetScroolbarHomeWork();
     }
 
-    TodaysHomeworkProfileMessages RowOf(HomeworkMessages reply)
+    void FillRow(TodaysHomeworkProfileMessages row, HomeworkMessages reply)
     {
-        var row = new TodaysHomeworkProfileMessages();
+        row.Margin = new Thickness(0, 12);
         row.Setup(this, reply);
         row.ShowPlaying(reply.IsSameAs(mPlayingReply));
-        return row;
     }
 
     void ShowOwnReply(HomeworkMessages reply)
     {
         mCurrentHomeworkMonthBtn!.homeworkMessages.Insert(0, reply);
-        mReplyRows.Children.Add(RowOf(reply));
+        mReplies.Add(reply);
         resetScroolbarHomeWork();
     }
 

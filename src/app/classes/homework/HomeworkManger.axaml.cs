@@ -16,6 +16,7 @@ public partial class HomeworkManger : Sheet
         BindPlayers();
         EdgeFade.Attach(mListsView);
         EdgeFade.Attach(mScrollRectHomework);
+        mReplyRows.Shows<HomeworkMonthBtn.HomeworkMessages, TodaysHomeworkProfileMessages>(FillRow);
     }
 
     public HomeworkMonthBtn? mCurrentHomeworkMonthBtn { get; private set; }
@@ -38,7 +39,7 @@ public partial class HomeworkManger : Sheet
     /// <summary>Loads the open date again.</summary>
     public void preperTodaysHomework()
     {
-        mReplyRows.Children.Clear();
+        mReplyRows.ItemsSource = mReplies = [];
         if (mCurrentHomeworkMonthBtn is null)
             return;
         var day = mOpenDay = new OpenDay(mCurrentHomeworkMonthBtn, ProfileManager.Inctance.getClassID());

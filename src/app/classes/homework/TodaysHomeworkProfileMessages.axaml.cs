@@ -37,9 +37,9 @@ public partial class TodaysHomeworkProfileMessages : Border
     {
         var name = reply.homeworkJSONData?.avatar;
         if (reply.HaveLocalAvatar)
-            avatar.Picture = reply.avatar;
+            DownloadManager.Instance.showPicture(reply.avatar, avatar);
         else if (string.IsNullOrEmpty(name) && !reply.IsClassmates)
-            avatar.Picture = ProfileManager.Inctance.mCurrentAvatar;
+            DownloadManager.Instance.showPicture(ProfileManager.Inctance.mCurrentAvatar, avatar);
         else
             DownloadManager.Instance.getAvatarFromUrl(name, avatar);
     }

@@ -16,6 +16,8 @@ public sealed class DownloadManager : Controller
         mPictures.Show(name, widget, ProfileManager.Inctance.mDefaultAvatar, PictureCache.Purpose.AvatarImageDownloaded);
     }
 
+    public void showPicture(Bitmap? picture, PictureBox widget) => mPictures.Show(picture, widget);
+
     /// <summary>With <paramref name="prio"/>, a picture that is not cached yet is only fetched, not shown.</summary>
     public void getImageFromUrl(string? name, PictureBox widget, bool prio = false)
     {

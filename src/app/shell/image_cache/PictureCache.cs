@@ -46,6 +46,13 @@ public sealed class PictureCache
             });
     }
 
+    /// <summary>Shows a picture at hand; a download that a reused widget still waits for no longer lands on it.</summary>
+    public void Show(Bitmap? picture, PictureBox widget)
+    {
+        mWanted.Remove(widget);
+        widget.Picture = picture;
+    }
+
     public void KeepBuiltIn(string name, Bitmap picture) => mTextureCash.TryAdd(UrlOf(name), picture);
 
     /// <param name="missing">Gets the URL if the server lacks the picture and the cache did not hold it yet.</param>

@@ -24,7 +24,7 @@ public class HomeworkReplyTests
             Assert.Equal([true, false, true], uploads.Select(upload => upload.Form!.IsMultipart));
             Assert.Equal($"hoid={board.mCurrentHomeworkMonthBtn!.homeworkid}&infoid=0&suffix=ogg&userid=1001&classid=1000",
                 uploads[2].Query());
-            Assert.Equal((4, 1), (pupil.Replies().Count, board.mScrollRectHomework.VerticalPosition));
+            Assert.Equal((4, 1), (board.mReplyRows.ItemCount, board.mScrollRectHomework.VerticalPosition));
             pupil.Tap(pupil.Replies()[^1].hearttoogel);
             pupil.Screenshot("homework/pupil_replied");
         }
@@ -41,7 +41,7 @@ public class HomeworkReplyTests
         teacher.Advance(1.2);
         Assert.True(spoken.playAudiobtn.IsVisible);
         teacher.Tap(spoken.mRemoveMessagesbtn);
-        Assert.Equal(5, teacher.Replies().Count);
+        Assert.Equal(5, teacher.Get<HomeworkManger>().mReplyRows.ItemCount);
     }
 
     [AvaloniaTheory]
@@ -129,6 +129,30 @@ public class HomeworkReplyTests
         Assert.True(row.playAudiobtn.IsVisible);
     }
 
+    [AvaloniaFact]
+    public void A_day_with_hundreds_of_replies_builds_only_the_rows_in_view()
+    {
+        using var app = AppDriver.AsTeacher();
+        var replies = Enumerable.Range(0, 400).Select(number => new HomeworkJSONData
+        {
+            homeworktype = "1",
+            homeworkinfoid = $"{5000 + number}",
+            username = $"{20000000000L + number}",
+            content = LoginManager.EncodeUTFString($"Reply {number}"),
+            creationtime = "2026-03-18 09:05:00",
+        });
+        app.Network.Answer("gethomework_tab_TableSize?", "\"401\"");
+        app.Network.Answer("gethomework_tab_TableList", Json.Write(replies.Prepend(new() { homeworktype = "0", content = "Sing!" })));
+        var board = app.OpenBoard();
+        Assert.InRange(app.Replies().Count, 1, 12);
+        Assert.Equal("Reply 399", app.Replies()[^1].messages.Text);
+
+        board.mScrollRectHomework.VerticalPosition = 0;
+        app.Settle();
+        Assert.InRange(app.Replies().Count, 1, 12);
+        Assert.Equal("Reply 0", app.Replies()[0].messages.Text);
+    }
+
     [AvaloniaTheory]
     [InlineData("zh")]
     [InlineData("en")]
@@ -143,7 +167,7 @@ public class HomeworkReplyTests
 
         app.Write("文字", "Hello");
         app.RecordReply(1);
-        app.Tap(app.Replies()[3].playAudiobtn);
+        app.Tap(app.Replies()[^1].playAudiobtn);
         app.Advance(1.2);
         Assert.All(app.Replies(), row => Assert.False(row.stopAudiobtn.IsVisible || row.mRemoveMessagesbtn.IsVisible));
         Assert.Empty(app.Network.To(Upload));
