@@ -7,7 +7,8 @@ sealed class LearningReports(Backend backend) : Feature(backend)
 {
     public override void Map(Routes routes) => routes.Get("get_study_report_New", GetReport);
 
-    // A skill that has not been practised is the empty text, which is not the same as no marks.
+    // A skill that has not been practised is the empty text, which is not the same as no marks. The mean goes out whole:
+    // rounded here to a tenth, 45.45 would read 45.5, and the app would show 46%.
     IResult GetReport(Request request)
     {
         var pupil = request.Number("userid");
@@ -21,7 +22,7 @@ sealed class LearningReports(Backend backend) : Feature(backend)
     }
 
     Dictionary<string, string> MeanMarksOf(int pupil) => Db.Rows($"""
-        SELECT skill, printf('%.1f', avg(mark)) AS mean FROM (
+        SELECT skill, CAST(avg(mark) AS TEXT) AS mean FROM (
             SELECT skill, 100 * correct AS mark FROM answers WHERE pupil_id = {pupil}
             UNION ALL SELECT 'vocabulary', 100 * correct FROM word_answers WHERE pupil_id = {pupil}
             UNION ALL SELECT 'speaking', percent FROM reading_pages JOIN readings ON readings.id = reading_id
