@@ -10,7 +10,10 @@ sealed class DesktopHost(TopLevel window, Uri api) : IHostSystem
 {
     public Reachability Reachability => api.IsLoopback ? Reachability.LocalNetwork : ReachabilityOfAdapters();
 
-    public Job<string?> PickPicture(string title) => Attempt("pick a picture", async () =>
+    /// <summary>A file dialog is open or on its way; a second tap before the first shows would open another.</summary>
+    bool mDialogIsOpen;
+
+    public Job<string?> PickPicture(string title) => OneDialog("pick a picture", async () =>
     {
         var system = window.StorageProvider;
         var start = PictureFileDialog.StartFolder();
@@ -33,7 +36,7 @@ sealed class DesktopHost(TopLevel window, Uri api) : IHostSystem
         || Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") is { Length: > 0 }
         || NativeLibrary.TryLoad("libgtk-3.so.0", out _));
 
-    public void Share(string path, string title) => Attempt("share a file", async () =>
+    public void Share(string path, string title) => OneDialog("share a file", async () =>
     {
         var content = await File.ReadAllBytesAsync(path);
         using var target = await window.StorageProvider.SaveFilePickerAsync(
@@ -67,6 +70,25 @@ sealed class DesktopHost(TopLevel window, Uri api) : IHostSystem
             ? Reachability.CarrierData
             : Reachability.LocalNetwork;
     }
+
+    /// <summary>The answer to the request, or nothing while another file dialog is open.</summary>
+    Job<T?> OneDialog<T>(string what, Func<Task<T?>> request) => Attempt(what, async () =>
+    {
+        if (mDialogIsOpen)
+        {
+            Log.Info($"Did not {what}: a file dialog is open");
+            return default;
+        }
+        mDialogIsOpen = true;
+        try
+        {
+            return await request();
+        }
+        finally
+        {
+            mDialogIsOpen = false;
+        }
+    });
 
     /// <summary>A desktop may lack any of these services; then the user gets nothing and the log says why.</summary>
     static Job<T?> Attempt<T>(string what, Func<Task<T>> request)

@@ -99,6 +99,31 @@ public class DevicesTests : MediaTest
         static Button Ok(Window dialog) => AppDriver.All<Button>(dialog).Single(button => button.Content is "确定");
     }
 
+    [AvaloniaFact]
+    public void A_second_tap_before_the_file_dialog_shows_opens_no_second_dialog()
+    {
+        var window = new Window { Width = 540, Height = 960 };
+        window.Show();
+        using var desktop = Devices.ForDesktop(window, Folder.Path, "http://127.0.0.1:1/", null);
+
+        var first = desktop.Host.PickPicture("选择图片");
+        var second = desktop.Host.PickPicture("选择图片");
+        Avalonia.Threading.Dispatcher.UIThread.RunJobs();
+        var dialog = Assert.Single(window.OwnedWindows);
+        Loop.StepUntil(() => second.IsDone);
+        Assert.Null(second.Result);
+
+        dialog.Close();
+        Loop.StepUntil(() =>
+        {
+            Avalonia.Threading.Dispatcher.UIThread.RunJobs();
+            return first.IsDone;
+        });
+        desktop.Host.PickPicture("选择图片");
+        Avalonia.Threading.Dispatcher.UIThread.RunJobs();
+        Assert.NotSame(dialog, Assert.Single(window.OwnedWindows));
+    }
+
     [Fact]
     public void Secrets_survive_a_restart_unreadable_to_others()
     {
