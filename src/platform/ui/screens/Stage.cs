@@ -54,8 +54,10 @@ public sealed class Stage
             if (value == IsLandscape)
                 return;
             (mCanvas.Width, mCanvas.Height) = (mCanvas.Height, mCanvas.Width);
-            if (Window.WindowState == WindowState.Normal)
-                (Window.Width, Window.Height) = (Window.ClientSize.Height, Window.ClientSize.Width);
+            // A window that left full screen by the system's hand kept its old shape while the canvas turned.
+            var size = Window.ClientSize;
+            if (Window.WindowState == WindowState.Normal && size.Width > size.Height != value)
+                (Window.Width, Window.Height) = (size.Height, size.Width);
         }
     }
 
