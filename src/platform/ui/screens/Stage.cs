@@ -17,6 +17,7 @@ public sealed class Stage
     Key? mHeldKey;
     Cover? mHeldOver;
     WindowState mStateBeforeMinimised = WindowState.Normal;
+    WindowState mStateBeforeFullScreen = WindowState.Normal;
 
     public Stage(Window window, IReadOnlyDictionary<string, Func<ScreenSet>> screenSets)
     {
@@ -66,8 +67,12 @@ public sealed class Stage
         get => Window.WindowState == WindowState.FullScreen;
         set
         {
-            if (value != IsFullScreen)
-                Window.WindowState = value ? WindowState.FullScreen : WindowState.Normal;
+            if (value == IsFullScreen)
+                return;
+            // A maximised window is maximised again after a full-screen video.
+            if (value && Window.WindowState != WindowState.Minimized)
+                mStateBeforeFullScreen = Window.WindowState;
+            Window.WindowState = value ? WindowState.FullScreen : mStateBeforeFullScreen;
         }
     }
 

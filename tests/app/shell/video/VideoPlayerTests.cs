@@ -86,6 +86,19 @@ public class VideoPlayerTests
     }
 
     [AvaloniaFact]
+    public void A_maximised_window_is_maximised_again_after_a_full_screen_video()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Window.WindowState = WindowState.Maximized;
+        var player = Play(app, app.Server.ApiBase + "videos/meet-the-animals.mp4");
+        app.Tap(player.mFullScreenOnButton);
+        app.Back();
+        app.Back();
+
+        Assert.Equal((false, WindowState.Maximized), (Stage.Current.IsLandscape, app.Window.WindowState));
+    }
+
+    [AvaloniaFact]
     public void A_video_at_an_address_starts_by_itself_and_the_back_key_undoes_one_step_at_a_time()
     {
         using var app = AppDriver.AsPupil();
