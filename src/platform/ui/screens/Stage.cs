@@ -17,6 +17,7 @@ public sealed class Stage
     Key? mHeldKey;
     Cover? mHeldOver;
     WindowState mStateBeforeMinimised = WindowState.Normal;
+    WindowState mStateBeforeFullScreen = WindowState.Normal;
 
     public Stage(Window window, IReadOnlyDictionary<string, Func<ScreenSet>> screenSets)
     {
@@ -54,8 +55,10 @@ public sealed class Stage
             if (value == IsLandscape)
                 return;
             (mCanvas.Width, mCanvas.Height) = (mCanvas.Height, mCanvas.Width);
-            if (Window.WindowState == WindowState.Normal)
-                (Window.Width, Window.Height) = (Window.ClientSize.Height, Window.ClientSize.Width);
+            // A window that left full screen by the system's hand kept its old shape while the canvas turned.
+            var size = Window.ClientSize;
+            if (Window.WindowState == WindowState.Normal && size.Width > size.Height != value)
+                (Window.Width, Window.Height) = (size.Height, size.Width);
         }
     }
 
@@ -64,8 +67,12 @@ public sealed class Stage
         get => Window.WindowState == WindowState.FullScreen;
         set
         {
-            if (value != IsFullScreen)
-                Window.WindowState = value ? WindowState.FullScreen : WindowState.Normal;
+            if (value == IsFullScreen)
+                return;
+            // A maximised window is maximised again after a full-screen video.
+            if (value && Window.WindowState != WindowState.Minimized)
+                mStateBeforeFullScreen = Window.WindowState;
+            Window.WindowState = value ? WindowState.FullScreen : mStateBeforeFullScreen;
         }
     }
 

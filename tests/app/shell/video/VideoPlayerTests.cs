@@ -68,6 +68,36 @@ public class VideoPlayerTests
             (Stage.Current.IsLandscape, app.Window.WindowState, app.Window.Width, app.Window.Height));
     }
 
+    // The system may take the window out of full screen by itself; the canvas is then still turned.
+    [AvaloniaFact]
+    public void A_window_taken_out_of_full_screen_by_the_system_stays_upright_after_the_video()
+    {
+        using var app = AppDriver.AsPupil();
+        var player = Play(app, app.Server.ApiBase + "videos/meet-the-animals.mp4");
+        var (width, height) = (app.Window.Width, app.Window.Height);
+        app.Tap(player.mFullScreenOnButton);
+        app.Window.WindowState = WindowState.Normal;
+        app.Tap(player.mOverlayButton);
+        app.Tap(player.mFullScreenOffButton);
+        app.Back();
+
+        app.AssertSees("同步训练", "首页");
+        Assert.Equal((false, width, height), (Stage.Current.IsLandscape, app.Window.Width, app.Window.Height));
+    }
+
+    [AvaloniaFact]
+    public void A_maximised_window_is_maximised_again_after_a_full_screen_video()
+    {
+        using var app = AppDriver.AsPupil();
+        app.Window.WindowState = WindowState.Maximized;
+        var player = Play(app, app.Server.ApiBase + "videos/meet-the-animals.mp4");
+        app.Tap(player.mFullScreenOnButton);
+        app.Back();
+        app.Back();
+
+        Assert.Equal((false, WindowState.Maximized), (Stage.Current.IsLandscape, app.Window.WindowState));
+    }
+
     [AvaloniaFact]
     public void A_video_at_an_address_starts_by_itself_and_the_back_key_undoes_one_step_at_a_time()
     {
