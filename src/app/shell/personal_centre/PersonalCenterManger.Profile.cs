@@ -28,8 +28,7 @@ public partial class PersonalCenterManger
         mBloodgroup.Value = Given(pupil.bloodgroup);
         (mHeight.Value, mBodyweight.Value) = (Given(pupil.height), Given(pupil.bodyweight));
         mDateText.Value = pupil.birthday;
-        if (DateTime.TryParse(pupil.birthday, CultureInfo.InvariantCulture, out var birthday))
-            mInformationmodification.mBirthdayWheels.TurnTo(birthday);
+        TurnWheelsToBirthday();
         Log.Debug("setupUserInformation mProfileJSONData.gradeid:" + pupil.gradeid);
         if (IdOrNone(pupil.classid) != None && Grades.ElementAtOrDefault(mCurrentGrade)?.mSchoolClassListJSON is null)
             Log.Debug("class is null");
@@ -84,6 +83,13 @@ public partial class PersonalCenterManger
         TakeSex(teacher);
         LoginManager.UpdateTeacherProfile();
         Profile.updateProfileData();
+    }
+
+    /// <summary>The wheels show the birthday that is kept, not where a cancelled or failed pick left them.</summary>
+    public void TurnWheelsToBirthday()
+    {
+        if (DateTime.TryParse(mDateText.Value, CultureInfo.InvariantCulture, out var birthday))
+            mInformationmodification.mBirthdayWheels.TurnTo(birthday);
     }
 
     public void settDate()

@@ -24,6 +24,7 @@ public partial class ProfilePanel : Sheet
         mGradeTextList.Edit(mGradeRow, Centre);
         mClassTextList.Edit(mClassRow, Centre);
         mBirthdayWheels.Edit(mBirthdayRow);
+        mBirthdayRow.OnClick(Centre.TurnWheelsToBirthday);
         mBirthdayWheels.Confirmed += Centre.settDate;
     }
 

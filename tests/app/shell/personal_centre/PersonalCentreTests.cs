@@ -101,6 +101,33 @@ public class PersonalCentreTests
             (sent.Query("name"), sent.Query("schoolid"), sent.Query("gradeid"), sent.Query("classid")));
     }
 
+    [AvaloniaFact]
+    public void The_birthday_wheels_open_at_the_kept_birthday_after_a_cancel_or_a_failure()
+    {
+        using var app = AppDriver.AsPupil().OpenInCentre("个人资料");
+        var wheels = app.Get<ProfilePanel>().mBirthdayWheels;
+        var kept = LoginManager.Pupil!.birthday;
+        app.Tap("生日");
+        wheels.TurnTo(new DateTime(2016, 1, 31));
+        app.Back();
+        app.Tap("生日");
+        app.Tap("确定");
+
+        app.Network.Fail("birthday_New");
+        app.Tap("生日");
+        wheels.TurnTo(new DateTime(2015, 3, 3));
+        app.Tap("确定");
+        app.AssertSees(Notice.NetworkError);
+        app.Back();
+        app.Network.Mend();
+        app.Tap("生日");
+        app.Tap("确定");
+
+        var sent = app.Network.To("birthday_New");
+        Assert.Equal([kept, "2015-03-03", kept], sent.Select(request => request.Query("birthday")));
+        app.AssertSees(kept);
+    }
+
     [AvaloniaTheory]
     [InlineData("zh")]
     [InlineData("en")]
