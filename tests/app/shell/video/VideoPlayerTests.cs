@@ -56,9 +56,7 @@ public class VideoPlayerTests
     public void A_window_minimised_in_full_screen_comes_back_full_screen_and_upright_after_the_video()
     {
         using var app = AppDriver.AsPupil();
-        var player = Play(app, app.Server.ApiBase + "videos/meet-the-animals.mp4");
-        var (width, height) = (app.Window.Width, app.Window.Height);
-        app.Tap(player.mFullScreenOnButton);
+        var (_, width, height) = PlayInFullScreen(app);
         app.Window.WindowState = WindowState.Minimized;
         Stage.Current.BringBack();
         Assert.True(Stage.Current.IsFullScreen);
@@ -73,9 +71,7 @@ public class VideoPlayerTests
     public void A_window_taken_out_of_full_screen_by_the_system_stays_upright_after_the_video()
     {
         using var app = AppDriver.AsPupil();
-        var player = Play(app, app.Server.ApiBase + "videos/meet-the-animals.mp4");
-        var (width, height) = (app.Window.Width, app.Window.Height);
-        app.Tap(player.mFullScreenOnButton);
+        var (player, width, height) = PlayInFullScreen(app);
         app.Window.WindowState = WindowState.Normal;
         app.Tap(player.mOverlayButton);
         app.Tap(player.mFullScreenOffButton);
@@ -96,6 +92,15 @@ public class VideoPlayerTests
         app.Back();
 
         Assert.Equal((false, WindowState.Maximized), (Stage.Current.IsLandscape, app.Window.WindowState));
+    }
+
+    /// <summary>A video in full screen, and the window's size before it.</summary>
+    static (VideoPlayerManger Player, double Width, double Height) PlayInFullScreen(AppDriver app)
+    {
+        var player = Play(app, app.Server.ApiBase + "videos/meet-the-animals.mp4");
+        var (width, height) = (app.Window.Width, app.Window.Height);
+        app.Tap(player.mFullScreenOnButton);
+        return (player, width, height);
     }
 
     [AvaloniaFact]
