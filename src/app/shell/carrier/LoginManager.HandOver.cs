@@ -45,8 +45,7 @@ public partial class LoginManager
     /// <summary>A sign-in that gets through ends this screen, and the hand-over with it, as on the main menus.</summary>
     IEnumerable<Wait> SendTokenWhenIdle(string token, string userType)
     {
-        while (mLoadingPanel.IsVisible)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => !mLoadingPanel.IsVisible);
         sendTokenData(token, userType);
     }
 
